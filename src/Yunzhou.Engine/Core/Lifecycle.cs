@@ -1,0 +1,170 @@
+namespace Yunzhou.Engine;
+
+/// <summary>
+/// Delivers the lifecycle calls of behaviours in creation order and applies destroys at the end of the frame.
+/// </summary>
+internal sealed class Lifecycle(World world)
+{
+    readonly List<Behaviour> behaviours = new(256);
+    readonly List<SceneObject> pendingObjects = new();
+    readonly List<Component> pendingComponents = new();
+    readonly List<Behaviour> scratch = new();
+    bool listDirty;
+
+    public int BehaviourCount => behaviours.Count;
+
+    public void OnComponentAdded(Component c)
+    {
+        if (c.Owner.IsTemplate) return;
+        c.OnAddedToWorld();
+        if (c is not Behaviour b) return;
+        behaviours.Add(b);
+        if (b.Owner.ActiveInHierarchy) Activate(b);
+    }
+
+    public void OnBehaviourEnabledChanged(Behaviour b)
+    {
+        if (b.Owner.IsTemplate || b.IsDestroyed || !b.Owner.ActiveInHierarchy) return;
+        if (b.Enabled) Activate(b);
+        else if (b.enabledCalled) { b.enabledCalled = false; b.OnDisable(); }
+    }
+
+    void Activate(Behaviour b)
+    {
+        if (!b.awoken) { b.awoken = true; b.Awake(); }
+        if (b.Enabled && !b.enabledCalled && !b.IsDestroyed && b.Owner.ActiveInHierarchy)
+        {
+            b.enabledCalled = true;
+            b.OnEnable();
+        }
+    }
+
+    /// <summary>Runs Awake/OnEnable or OnDisable for the subtree whose active-in-hierarchy just changed.</summary>
+    public void OnHierarchyActiveChanged(SceneObject root, bool nowActive)
+    {
+        if (root.IsTemplate) return;
+        scratch.Clear();
+        Collect(root, scratch);
+        foreach (var b in scratch)
+        {
+            if (b.IsDestroyed) continue;
+            if (nowActive) Activate(b);
+            else if (b.enabledCalled) { b.enabledCalled = false; b.OnDisable(); }
+        }
+        if (!nowActive)
+        {
+            world.Routines.StopAllUnder(root);
+            world.Physics.OnDeactivated(root);
+        }
+        else world.Physics.OnActivated(root);
+        scratch.Clear();
+    }
+
+    /// <summary>Behaviours of the subtree that share its new state (children switched off themselves are skipped).</summary>
+    static void Collect(SceneObject o, List<Behaviour> into)
+    {
+        foreach (var c in o.components) if (c is Behaviour b) into.Add(b);
+        foreach (var t in o.Transform.children)
+            if (t.Owner.ActiveSelf) Collect(t.Owner, into);
+    }
+
+    public void RunFixedUpdate()
+    {
+        int n = behaviours.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var b = behaviours[i];
+            if (b.started && b.IsActiveAndEnabled) b.FixedUpdate();
+        }
+    }
+
+    public void RunUpdate()
+    {
+        int n = behaviours.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var b = behaviours[i];
+            if (!b.IsActiveAndEnabled) continue;
+            if (!b.started) { b.started = true; b.Start(); if (!b.IsActiveAndEnabled) continue; }
+            b.Update();
+        }
+    }
+
+    public void RunLateUpdate()
+    {
+        int n = behaviours.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var b = behaviours[i];
+            if (b.started && b.IsActiveAndEnabled) b.LateUpdate();
+        }
+    }
+
+    public void RequestDestroy(SceneObject o)
+    {
+        if (o.IsDestroyed || o.IsDestroyPending) return;
+        o.IsDestroyPending = true;
+        pendingObjects.Add(o);
+    }
+
+    public void RequestDestroy(Component c)
+    {
+        if (c is Transform) { RequestDestroy(c.Owner); return; }
+        if (c.IsDestroyed || pendingComponents.Contains(c)) return;
+        pendingComponents.Add(c);
+    }
+
+    /// <summary>Destroys what was asked for this frame; OnDestroy may ask for more, which goes in the same pass.</summary>
+    public void ApplyDestroys()
+    {
+        for (int i = 0; i < pendingComponents.Count; i++) DestroyComponent(pendingComponents[i]);
+        pendingComponents.Clear();
+        for (int i = 0; i < pendingObjects.Count; i++) DestroyObject(pendingObjects[i]);
+        pendingObjects.Clear();
+        if (listDirty) { behaviours.RemoveAll(b => b.IsDestroyed); listDirty = false; }
+    }
+
+    /// <summary>Destroys at once (scene replacement and world shutdown).</summary>
+    public void DestroyNow(SceneObject o)
+    {
+        o.IsDestroyPending = true;
+        DestroyObject(o);
+    }
+
+    void DestroyObject(SceneObject o)
+    {
+        if (o.IsDestroyed) return;
+        if (o.ActiveInHierarchy) OnHierarchyActiveChanged(o, false);
+        DestroyTree(o);
+        if (o.Transform.Parent != null) o.Transform.Parent.children.Remove(o.Transform);
+        else world.Scenes.RemoveRoot(o);
+    }
+
+    void DestroyTree(SceneObject o)
+    {
+        foreach (var t in o.Transform.children.ToArray()) DestroyTree(t.Owner);
+        foreach (var c in o.components.ToArray()) FinishComponent(c);
+        o.IsDestroyed = true;
+    }
+
+    void DestroyComponent(Component c)
+    {
+        if (c.IsDestroyed) return;
+        if (c is Behaviour b && b.enabledCalled) { b.enabledCalled = false; b.OnDisable(); }
+        FinishComponent(c);
+        c.Owner.components.Remove(c);
+    }
+
+    void FinishComponent(Component c)
+    {
+        if (c.IsDestroyed) return;
+        if (c is Behaviour b)
+        {
+            world.Routines.StopAll(b);
+            if (b.awoken) b.OnDestroy();
+            listDirty = true;
+        }
+        c.IsDestroyed = true;
+        if (!c.Owner.IsTemplate) c.OnRemoved();
+    }
+}

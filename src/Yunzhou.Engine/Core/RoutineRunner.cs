@@ -1,0 +1,77 @@
+using System.Collections;
+
+namespace Yunzhou.Engine;
+
+/// <summary>Steps the routines of behaviours once per frame, after Update.</summary>
+public sealed class RoutineRunner
+{
+    readonly World world;
+    readonly List<Routine> running = new(64);
+
+    internal RoutineRunner(World world) => this.world = world;
+
+    public int Count => running.Count;
+
+    internal Routine Start(Behaviour owner, IEnumerator body)
+    {
+        var r = new Routine(owner, body);
+        if (!owner.IsActiveAndEnabled)
+        {
+            world.Log.Warning($"Routine not started: {owner} is inactive");
+            r.IsDone = true;
+            return r;
+        }
+        running.Add(r);
+        Advance(r); // runs to its first yield at once
+        return r;
+    }
+
+    internal void Stop(Routine r) => r.IsDone = true;
+
+    internal void StopAll(Behaviour owner)
+    {
+        foreach (var r in running) if (r.Owner == owner) r.IsDone = true;
+    }
+
+    internal void StopAllUnder(SceneObject root)
+    {
+        foreach (var r in running)
+            if (!r.IsDone && r.Owner.IsAttached && r.Owner.Transform.IsChildOf(root.Transform)) r.IsDone = true;
+    }
+
+    internal void Step(float dt)
+    {
+        int n = running.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var r = running[i];
+            if (r.IsDone) continue;
+            if (r.waitLeft > 0f) { r.waitLeft -= dt; if (r.waitLeft > 0f) continue; }
+            if (r.waitUntil != null) { if (!r.waitUntil()) continue; r.waitUntil = null; }
+            Advance(r);
+        }
+        running.RemoveAll(static r => r.IsDone);
+    }
+
+    static void Advance(Routine r)
+    {
+        while (!r.IsDone)
+        {
+            var top = r.stack.Peek();
+            if (!top.MoveNext())
+            {
+                r.stack.Pop();
+                if (r.stack.Count == 0) { r.IsDone = true; return; }
+                continue;
+            }
+            switch (top.Current)
+            {
+                case null: return;
+                case WaitForSeconds w: r.waitLeft = w.Seconds; return;
+                case WaitUntil u: r.waitUntil = u.Condition; return;
+                case IEnumerator nested: r.stack.Push(nested); continue;
+                default: return;
+            }
+        }
+    }
+}

@@ -1,0 +1,21 @@
+namespace Yunzhou.Engine;
+
+/// <summary>What a host decides for the world it creates.</summary>
+public sealed class WorldOptions
+{
+    public required IPlatform Platform { get; init; }
+
+    /// <summary>The folder that asset paths resolve under.</summary>
+    public required string AssetsRoot { get; init; }
+
+    /// <summary>Where the preference and credential files live (each test gets its own).</summary>
+    public required string ConfigFolder { get; init; }
+
+    /// <summary>The local date-time at the first frame; the clock then moves with the frames.</summary>
+    public DateTime ClockStart { get; init; } = new(2026, 1, 1, 8, 0, 0, DateTimeKind.Local);
+
+    /// <summary>Seed of the uniform random source (null: seeded from the secure source).</summary>
+    public int? RandomSeed { get; init; }
+
+    public Log? Log { get; init; }
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+
+namespace Yunzhou.Engine;
+
+/// <summary>
+/// Runs a world with no display: a fixed frame time, the clock moving exactly with the frames, and input
+/// injected by tests and scripts. Each host gets its own config folder unless one is given.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    readonly string? ownedFolder;
+
+    public HeadlessHost(string assetsRoot, string? configFolder = null, int? seed = 1, float frameTime = 1f / 60f)
+    {
+        if (configFolder == null)
+        {
+            ownedFolder = Path.Combine(Path.GetTempPath(), "yunzhou-test-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(ownedFolder);
+            configFolder = ownedFolder;
+        }
+        Platform = new HeadlessPlatform();
+        FrameTime = frameTime;
+        World = new World(new WorldOptions { Platform = Platform, AssetsRoot = assetsRoot, ConfigFolder = configFolder, RandomSeed = seed });
+    }
+
+    public World World { get; }
+    public HeadlessPlatform Platform { get; }
+    public float FrameTime { get; set; }
+
+    public void RunFrames(int n)
+    {
+        for (int i = 0; i < n; i++) World.Step(FrameTime);
+    }
+
+    public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameTime - 1e-4f));
+
+    public void MovePointer(Vector2 windowPixels) => World.Input.SetPointer(windowPixels);
+    public void PointerDown() => World.Input.SetPointerButton(true);
+    public void PointerUp() => World.Input.SetPointerButton(false);
+
+    public void PressKey(Key key)
+    {
+        World.Input.SetKey(key, true);
+        RunFrames(1);
+        World.Input.SetKey(key, false);
+        RunFrames(1);
+    }
+
+    public void Type(string text)
+    {
+        World.Input.AddTypedText(text);
+        RunFrames(1);
+    }
+
+    public void Dispose()
+    {
+        if (ownedFolder != null)
+            try { Directory.Delete(ownedFolder, true); } catch (IOException) { }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Yunzhou.Engine;
+
+/// <summary>
+/// A backend with no window: textures are known by their PNG header only, nothing is drawn or heard,
+/// and text is measured approximately (CJK one em wide, other characters half an em), the same on every machine.
+/// </summary>
+public sealed class HeadlessPlatform : IPlatform, IGraphicsBackend, ITextBackend, IAudioBackend
+{
+    int nextTexture;
+
+    public HeadlessPlatform(int width = 540, int height = 960) { ScreenWidth = width; ScreenHeight = height; }
+
+    public IGraphicsBackend Graphics => this;
+    public ITextBackend Text => this;
+    public IAudioBackend Audio => this;
+    public int ScreenWidth { get; set; }
+    public int ScreenHeight { get; set; }
+    public string Clipboard { get; set; } = "";
+    public string GetClipboardText() => Clipboard;
+
+    /// <summary>The last frame's draw list, for tests that look at what would be drawn.</summary>
+    public int LastCommandCount { get; private set; }
+
+    public TextureInfo? LoadTexture(string filePath)
+    {
+        if (!PngHeader.TryReadSize(filePath, out int w, out int h)) return null;
+        return new TextureInfo(++nextTexture, w, h);
+    }
+
+    public void Render(RenderList list) => LastCommandCount = list.Count;
+
+    public float GetAdvance(int codepoint, float size) => codepoint >= 0x2E80 ? size : codepoint == ' ' ? size * 0.3f : size * 0.5f;
+    public float GetLineHeight(float size) => size * 1.25f;
+    public float GetAscent(float size) => size * 0.95f;
+
+    public bool IsAvailable => false;
+    public int LoadClip(string filePath, bool stream) => File.Exists(filePath) ? 1 : 0;
+    public void Play(int voice, int clip, bool loop, float volume) { }
+    public void Stop(int voice) { }
+    public void SetVolume(int voice, float volume) { }
+    public bool IsPlaying(int voice) => false;
+    public void Update() { }
+}

@@ -1,0 +1,34 @@
+namespace Yunzhou.Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>
+/// The developer log. Lines go to the sinks the host adds (stderr, the log file, a test's collector);
+/// each missing asset is logged once through <see cref="WarningOnce"/>.
+/// </summary>
+public sealed class Log
+{
+    readonly List<Action<LogLevel, string>> sinks = new();
+    readonly HashSet<string> onceKeys = new();
+
+    public void AddSink(Action<LogLevel, string> sink) => sinks.Add(sink);
+
+    public void Info(string line) => Write(LogLevel.Info, line);
+    public void Warning(string line) => Write(LogLevel.Warning, line);
+    public void Error(string line) => Write(LogLevel.Error, line);
+
+    public void WarningOnce(string key, string line)
+    {
+        if (onceKeys.Add(key)) Write(LogLevel.Warning, line);
+    }
+
+    public void ErrorOnce(string key, string line)
+    {
+        if (onceKeys.Add(key)) Write(LogLevel.Error, line);
+    }
+
+    public void Write(LogLevel level, string line)
+    {
+        foreach (var s in sinks) s(level, line);
+    }
+}

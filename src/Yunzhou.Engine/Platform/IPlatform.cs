@@ -1,0 +1,19 @@
+namespace Yunzhou.Engine;
+
+/// <summary>
+/// What a backend supplies to the engine: drawing, text metrics, sound and the window. The desktop build
+/// has the real window; the headless backend draws nothing, plays nothing and measures text approximately.
+/// </summary>
+public interface IPlatform
+{
+    IGraphicsBackend Graphics { get; }
+    ITextBackend Text { get; }
+    IAudioBackend Audio { get; }
+
+    /// <summary>Window (or virtual screen) size in pixels.</summary>
+    int ScreenWidth { get; }
+    int ScreenHeight { get; }
+
+    /// <summary>Text currently on the clipboard, or empty.</summary>
+    string GetClipboardText();
+}

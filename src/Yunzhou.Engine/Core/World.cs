@@ -89,6 +89,7 @@ public sealed partial class World
     {
         Time.BeginFrame(deltaTime);
         Clock.Advance(deltaTime);
+        DispatchUiInput();
 
         int steps = Time.TakeFixedSteps();
         for (int i = 0; i < steps; i++)
@@ -107,4 +108,21 @@ public sealed partial class World
         Lifecycle.ApplyDestroys();
         Input.EndFrame();
     }
+
+    /// <summary>Fills the frame's draw list: the main camera's world, then world-space canvases, then screen canvases.</summary>
+    public void BuildFrame(RenderList list)
+    {
+        list.Clear();
+        DrawWorldLayer(list);
+        DrawUi(list);
+    }
+
+    /// <summary>Pointer and key events to UI widgets, before any Update (implemented with the UI toolkit).</summary>
+    partial void DispatchUiInput();
+
+    /// <summary>Sprites seen by the main camera, by sorting order (implemented with the renderers).</summary>
+    partial void DrawWorldLayer(RenderList list);
+
+    /// <summary>World-space canvases, then screen canvases by sort order (implemented with the UI toolkit).</summary>
+    partial void DrawUi(RenderList list);
 }

@@ -23,6 +23,15 @@ public abstract class Component
 
     internal Component ShallowCopy() => (Component)MemberwiseClone();
 
+    /// <summary>
+    /// Runs on a fresh copy made by Instantiate, after its references were pointed into the copied tree and
+    /// before Awake. Fields holding scene objects and components of the copied tree, also inside lists, arrays,
+    /// dictionaries and sets, already point into the copy, and those collections are the copy's own; delegate
+    /// fields are empty; any other object a field holds is still shared with the original: make a fresh one
+    /// here when each copy needs its own.
+    /// </summary>
+    protected internal virtual void OnCopied() { }
+
     public T? GetComponent<T>() where T : class => Owner.GetComponent<T>();
     public T GetOrAddComponent<T>() where T : Component, new() => Owner.GetOrAddComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => Owner.GetComponentInChildren<T>(includeInactive);

@@ -22,6 +22,25 @@ internal sealed class Lifecycle(World world)
         if (b.Owner.ActiveInHierarchy) Activate(b);
     }
 
+    /// <summary>A whole tree joins the world at once (a copy): every component is registered first, in the
+    /// tree's pre-order, then the active ones wake in that order, so Awake sees the complete copy.</summary>
+    public void OnTreeAdded(List<SceneObject> objects)
+    {
+        if (objects.Count == 0 || objects[0].IsTemplate) return;
+        int first = behaviours.Count;
+        foreach (var o in objects)
+            foreach (var c in o.components)
+            {
+                if (c is not Transform) c.OnAddedToWorld();
+                if (c is Behaviour b) behaviours.Add(b);
+            }
+        for (int i = first, n = behaviours.Count; i < n; i++)
+        {
+            var b = behaviours[i];
+            if (!b.IsDestroyed && b.Owner.ActiveInHierarchy) Activate(b);
+        }
+    }
+
     public void OnBehaviourEnabledChanged(Behaviour b)
     {
         if (b.Owner.IsTemplate || b.IsDestroyed || !b.Owner.ActiveInHierarchy) return;

@@ -11,10 +11,14 @@ public sealed partial class SceneObject
     bool activeSelf = true;
 
     internal SceneObject(World world, string name, bool isUi)
+        : this(world, name, isUi ? new RectTransform() : new Transform()) { }
+
+    /// <summary>An object around a given transform (copies bring a copy of the original's transform).</summary>
+    internal SceneObject(World world, string name, Transform transform)
     {
         World = world;
         Name = name;
-        Transform = isUi ? new RectTransform() : new Transform();
+        Transform = transform;
         Transform.Attach(this);
         components.Add(Transform);
         CreationIndex = world.NextCreationIndex();

@@ -135,6 +135,8 @@ public class Transform : Component
     protected virtual void OnChanged() { }
     protected virtual void OnParentChanged() => OnChanged();
 
+    internal void NotifyParentChanged() => OnParentChanged();
+
     internal void SetParentRaw(Transform? parent)
     {
         Parent = parent;

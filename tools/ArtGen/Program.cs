@@ -1,0 +1,32 @@
+using System.Diagnostics;
+using Yunzhou.ArtGen;
+using Yunzhou.ArtGen.Core;
+
+// Regenerates every picture and sound of the game into assets/ (same bytes on every run),
+// then checks that every path the tables and the code ask for exists.
+//   dotnet run --project tools/ArtGen            regenerate, write the contact sheet, verify
+//   dotnet run --project tools/ArtGen -- --verify   only list missing paths (exit 1 if any)
+string repo = RepoRoot.Find();
+string assets = Path.Combine(repo, "assets");
+string toolDir = Path.Combine(repo, "tools", "ArtGen");
+var tables = new GameTables(assets, Path.Combine(toolDir, "Sample"));
+foreach (string t in tables.UsedSamples) Console.WriteLine($"note: assets/ResConfig/{t}.json not found, using the generator's sample");
+
+if (args.Contains("--verify")) return Verifier.Run(assets, tables);
+
+var clock = Stopwatch.StartNew();
+var store = new AssetStore(assets);
+var ctx = new GenContext(store, tables);
+string[] only = args.SkipWhile(a => a != "--only").Skip(1).Take(1).SelectMany(a => a.Split(',')).ToArray();
+var painters = PainterList.All().Where(p => only.Length == 0 || only.Contains(p.Name)).ToList();
+Parallel.ForEach(painters, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, p =>
+{
+    var t = Stopwatch.StartNew();
+    p.Paint(ctx);
+    Console.WriteLine($"  {p.Name,-12} {t.ElapsedMilliseconds,6} ms");
+});
+int removed = only.Length == 0 ? store.RemoveStale() : 0;
+int pages = ContactSheet.Write(assets, store.SheetEntries, Path.Combine(toolDir, "contact"));
+KitPreview.Write(assets, Path.Combine(toolDir, "contact"));
+Console.WriteLine($"generated {store.SheetEntries.Count} pictures, {store.Changed} files changed, {removed} stale removed, {pages} contact pages, {clock.ElapsedMilliseconds} ms");
+return only.Length == 0 ? Verifier.Run(assets, tables) : 0;

@@ -136,10 +136,13 @@ internal sealed class Lifecycle(World world)
     /// <summary>Destroys what was asked for this frame; OnDestroy may ask for more, which goes in the same pass.</summary>
     public void ApplyDestroys()
     {
-        for (int i = 0; i < pendingComponents.Count; i++) DestroyComponent(pendingComponents[i]);
-        pendingComponents.Clear();
-        for (int i = 0; i < pendingObjects.Count; i++) DestroyObject(pendingObjects[i]);
-        pendingObjects.Clear();
+        while (pendingComponents.Count > 0 || pendingObjects.Count > 0)
+        {
+            for (int i = 0; i < pendingComponents.Count; i++) DestroyComponent(pendingComponents[i]);
+            pendingComponents.Clear();
+            for (int i = 0; i < pendingObjects.Count; i++) DestroyObject(pendingObjects[i]);
+            pendingObjects.Clear();
+        }
         if (listDirty) { behaviours.RemoveAll(b => b.IsDestroyed); listDirty = false; }
     }
 

@@ -8,7 +8,7 @@ public sealed class Routine
     internal Routine(Behaviour owner, IEnumerator body) { Owner = owner; stack.Push(body); }
 
     internal readonly Stack<IEnumerator> stack = new(2);
-    internal float waitLeft;
+    internal double resumeAt; // game time; 0 when not waiting
     internal Func<bool>? waitUntil;
     public Behaviour Owner { get; }
     public bool IsDone { get; internal set; }

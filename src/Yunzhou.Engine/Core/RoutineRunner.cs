@@ -39,21 +39,24 @@ public sealed class RoutineRunner
             if (!r.IsDone && r.Owner.IsAttached && r.Owner.Transform.IsChildOf(root.Transform)) r.IsDone = true;
     }
 
-    internal void Step(float dt)
+    /// <summary>Resumes every routine whose wait is over. A wait of S seconds begun at game time T ends in the
+    /// first frame whose time is at least T + S.</summary>
+    internal void Step()
     {
+        double now = world.Time.Time;
         int n = running.Count;
         for (int i = 0; i < n; i++)
         {
             var r = running[i];
             if (r.IsDone) continue;
-            if (r.waitLeft > 0f) { r.waitLeft -= dt; if (r.waitLeft > 0f) continue; }
+            if (r.resumeAt > 0) { if (now < r.resumeAt - 1e-6) continue; r.resumeAt = 0; }
             if (r.waitUntil != null) { if (!r.waitUntil()) continue; r.waitUntil = null; }
             Advance(r);
         }
         running.RemoveAll(static r => r.IsDone);
     }
 
-    static void Advance(Routine r)
+    void Advance(Routine r)
     {
         while (!r.IsDone)
         {
@@ -67,7 +70,7 @@ public sealed class RoutineRunner
             switch (top.Current)
             {
                 case null: return;
-                case WaitForSeconds w: r.waitLeft = w.Seconds; return;
+                case WaitForSeconds w: r.resumeAt = world.Time.Time + Math.Max(w.Seconds, 1e-6); return;
                 case WaitUntil u: r.waitUntil = u.Condition; return;
                 case IEnumerator nested: r.stack.Push(nested); continue;
                 default: return;

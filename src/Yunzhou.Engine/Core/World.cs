@@ -101,7 +101,7 @@ public sealed partial class World
         }
 
         Lifecycle.RunUpdate();
-        Routines.Step(Time.DeltaTime);
+        Routines.Step();
         Timers.Tick();
         Scenes.StepLoad();
         Lifecycle.RunLateUpdate();

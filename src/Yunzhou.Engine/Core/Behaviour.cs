@@ -45,6 +45,11 @@ public abstract class Behaviour : Component
     protected internal virtual void OnTriggerStay2D(Collider2D other) { }
     protected internal virtual void OnTriggerExit2D(Collider2D other) { }
 
+    /// <summary>Contact notices between two solid colliders (one of them on a moving body).</summary>
+    protected internal virtual void OnCollisionEnter2D(Collider2D other) { }
+    protected internal virtual void OnCollisionStay2D(Collider2D other) { }
+    protected internal virtual void OnCollisionExit2D(Collider2D other) { }
+
     /// <summary>Runs an iterator as a routine: yield null to wait a frame, a <see cref="WaitForSeconds"/> to wait game time.
     /// The routine ends when this object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator body) => World.Routines.Start(this, body);

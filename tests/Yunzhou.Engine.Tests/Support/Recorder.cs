@@ -23,6 +23,9 @@ public class Recorder : Behaviour
     protected internal override void OnTriggerStay2D(Collider2D other) { if (RecordFrames) Note("Stay:" + other.Owner.Name); }
     protected internal override void OnTriggerExit2D(Collider2D other) => Note("Exit:" + other.Owner.Name);
 
+    protected internal override void OnCollisionEnter2D(Collider2D other) => Note("Hit:" + other.Owner.Name);
+    protected internal override void OnCollisionExit2D(Collider2D other) => Note("Unhit:" + other.Owner.Name);
+
     public static Recorder On(SceneObject o, List<string> calls, bool recordFrames = true)
     {
         var r = o.AddComponent<Recorder>(); // Awake and OnEnable may already have run into its own list

@@ -1,0 +1,94 @@
+using System.Numerics;
+
+namespace Yunzhou.Engine;
+
+/// <summary>
+/// A uniform grid rebuilt every step: each box is entered in the cells it covers, the entries are sorted by cell,
+/// and boxes sharing a cell become candidate pairs. A pair is reported once, in the cell where the lower-left
+/// corner of the overlap of their cell ranges lies. Boxes covering many cells (map borders, big areas) are kept
+/// apart and paired with everything. All buffers are reused, so a steady step allocates nothing.
+/// </summary>
+internal sealed class BroadphaseGrid
+{
+    const int LargeCellCount = 64;
+
+    struct Entry { public long Cell; public int Item; }
+
+    readonly struct ByCell : IComparer<Entry>
+    {
+        public int Compare(Entry a, Entry b) => a.Cell != b.Cell ? a.Cell.CompareTo(b.Cell) : a.Item.CompareTo(b.Item);
+    }
+
+    Entry[] entries = new Entry[1024];
+    int entryCount;
+    int[] x0 = new int[256], y0 = new int[256];
+    int[] large = new int[16];
+    int largeCount, itemCount;
+
+    public float CellSize { get; set; } = 2f;
+
+    public void Begin(int items)
+    {
+        entryCount = largeCount = 0;
+        itemCount = items;
+        if (x0.Length < items) { x0 = new int[items * 2]; y0 = new int[items * 2]; }
+    }
+
+    public void Insert(int item, Vector2 min, Vector2 max)
+    {
+        int cx0 = Cell(min.X), cy0 = Cell(min.Y), cx1 = Cell(max.X), cy1 = Cell(max.Y);
+        x0[item] = cx0;
+        y0[item] = cy0;
+        long cells = (long)(cx1 - cx0 + 1) * (cy1 - cy0 + 1);
+        if (cells > LargeCellCount)
+        {
+            if (largeCount == large.Length) Array.Resize(ref large, large.Length * 2);
+            large[largeCount++] = item;
+            x0[item] = int.MinValue; // never matched in a cell
+            return;
+        }
+        for (int x = cx0; x <= cx1; x++)
+            for (int y = cy0; y <= cy1; y++)
+            {
+                if (entryCount == entries.Length) Array.Resize(ref entries, entries.Length * 2);
+                entries[entryCount++] = new Entry { Cell = Key(x, y), Item = item };
+            }
+    }
+
+    /// <summary>Appends every candidate pair (item indices) to <paramref name="pairs"/>.</summary>
+    public void FindPairs(List<(int A, int B)> pairs)
+    {
+        entries.AsSpan(0, entryCount).Sort(new ByCell());
+        int start = 0;
+        while (start < entryCount)
+        {
+            long cell = entries[start].Cell;
+            int end = start + 1;
+            while (end < entryCount && entries[end].Cell == cell) end++;
+            for (int i = start; i < end; i++)
+            {
+                int a = entries[i].Item;
+                for (int j = i + 1; j < end; j++)
+                {
+                    int b = entries[j].Item;
+                    if (Key(Math.Max(x0[a], x0[b]), Math.Max(y0[a], y0[b])) == cell) pairs.Add((a, b));
+                }
+            }
+            start = end;
+        }
+        for (int l = 0; l < largeCount; l++)
+        {
+            int a = large[l];
+            for (int b = 0; b < itemCount; b++)
+                if (b != a && (x0[b] != int.MinValue || b > a)) pairs.Add((a, b));
+        }
+    }
+
+    int Cell(float v)
+    {
+        float c = MathF.Floor(v / CellSize);
+        return c < -1e9f ? -1_000_000_000 : c > 1e9f ? 1_000_000_000 : (int)c;
+    }
+
+    static long Key(int x, int y) => ((long)x << 32) | (uint)y;
+}

@@ -1,0 +1,74 @@
+using Raylib_cs;
+using Yunzhou.Desktop.Fonts;
+using Yunzhou.Engine;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Yunzhou.Desktop.Backend;
+
+/// <summary>
+/// The real window: graphics, text and sound through raylib. Created before the window opens (the world
+/// needs a platform to exist); <see cref="OpenWindow"/> then makes the window and everything that needs it.
+/// </summary>
+public sealed class RaylibPlatform : IPlatform, IDisposable
+{
+    readonly Log log;
+    TrueTypeFont? font;
+    FontMetrics? metrics;
+    RaylibGraphics? graphics;
+    GlyphAtlas? atlas;
+
+    public RaylibPlatform(Log log)
+    {
+        this.log = log;
+        Audio = new RaylibAudio(log);
+    }
+
+    /// <summary>Sets the font of all text; before the window opens.</summary>
+    public void UseFont(TrueTypeFont f)
+    {
+        font = f;
+        metrics = new FontMetrics(f);
+    }
+
+    public IGraphicsBackend Graphics => graphics ?? throw new InvalidOperationException("the window is not open");
+    public RaylibGraphics RaylibGraphics => graphics ?? throw new InvalidOperationException("the window is not open");
+    public ITextBackend Text => metrics ?? throw new InvalidOperationException("no font has been chosen");
+    public IAudioBackend Audio { get; }
+    public int ScreenWidth => RaylibApi.GetScreenWidth();
+    public int ScreenHeight => RaylibApi.GetScreenHeight();
+    public GlyphAtlas? Glyphs => atlas;
+
+    public string GetClipboardText() => graphics == null ? "" : RaylibApi.GetClipboardText_() ?? "";
+
+    /// <summary>Opens the resizable window; false (after one log line) when there is no display to open it on.</summary>
+    public bool OpenWindow(int width, int height, string title, bool vsync = true)
+    {
+        RaylibLogBridge.Attach(log);
+        var flags = ConfigFlags.ResizableWindow;
+        if (vsync) flags |= ConfigFlags.VSyncHint;
+        RaylibApi.SetConfigFlags(flags);
+        RaylibApi.InitWindow(width, height, title);
+        // Without a display raylib only warns here, and the first drawing call would crash the process.
+        if (!RaylibApi.IsWindowReady()) return false;
+        RaylibApi.SetWindowMinSize(180, 320);
+        RaylibApi.SetExitKey(KeyboardKey.Null);
+        graphics = new RaylibGraphics();
+        if (font != null)
+        {
+            atlas = new GlyphAtlas(font, log);
+            graphics.Renderer.Glyphs = atlas;
+        }
+        return true;
+    }
+
+    /// <summary>Opens the sound device; without one the game runs silent (one log line).</summary>
+    public void OpenAudio() => ((RaylibAudio)Audio).Open();
+
+    public void Dispose()
+    {
+        atlas?.Dispose();
+        graphics?.Dispose();
+        ((RaylibAudio)Audio).Dispose();
+        if (graphics != null) RaylibApi.CloseWindow();
+    }
+}

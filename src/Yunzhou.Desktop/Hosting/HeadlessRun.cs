@@ -1,0 +1,21 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Desktop.Hosting;
+
+/// <summary>The game with no window: a fixed frame time, nothing drawn or heard, for scripts and smoke runs.</summary>
+public static class HeadlessRun
+{
+    public static int Run(DesktopOptions options, Log log)
+    {
+        using var host = new HeadlessHost(AssetsLocator.Find(options.AssetsDir));
+        host.World.Log.AddSink((level, line) => log.Write(level, line));
+        if (options.ScriptPath != null)
+        {
+            log.Error("--script: the script runner is not part of this build yet");
+            return 1;
+        }
+        host.RunFrames(options.Frames ?? 1);
+        log.Info($"headless: ran {options.Frames ?? 1} frames");
+        return 0;
+    }
+}

@@ -12,14 +12,8 @@ internal sealed class BroadphaseGrid
 {
     const int LargeCellCount = 64;
 
-    struct Entry { public long Cell; public int Item; }
-
-    readonly struct ByCell : IComparer<Entry>
-    {
-        public int Compare(Entry a, Entry b) => a.Cell != b.Cell ? a.Cell.CompareTo(b.Cell) : a.Item.CompareTo(b.Item);
-    }
-
-    Entry[] entries = new Entry[1024];
+    long[] cellOf = new long[1024]; // entry i: the cell and the item entered there
+    int[] itemOf = new int[1024];
     int entryCount;
     int[] x0 = new int[256], y0 = new int[256];
     int[] large = new int[16];
@@ -50,27 +44,28 @@ internal sealed class BroadphaseGrid
         for (int x = cx0; x <= cx1; x++)
             for (int y = cy0; y <= cy1; y++)
             {
-                if (entryCount == entries.Length) Array.Resize(ref entries, entries.Length * 2);
-                entries[entryCount++] = new Entry { Cell = Key(x, y), Item = item };
+                if (entryCount == cellOf.Length) { Array.Resize(ref cellOf, entryCount * 2); Array.Resize(ref itemOf, entryCount * 2); }
+                cellOf[entryCount] = Key(x, y);
+                itemOf[entryCount++] = item;
             }
     }
 
     /// <summary>Appends every candidate pair (item indices) to <paramref name="pairs"/>.</summary>
     public void FindPairs(List<(int A, int B)> pairs)
     {
-        entries.AsSpan(0, entryCount).Sort(new ByCell());
+        cellOf.AsSpan(0, entryCount).Sort(itemOf.AsSpan(0, entryCount));
         int start = 0;
         while (start < entryCount)
         {
-            long cell = entries[start].Cell;
+            long cell = cellOf[start];
             int end = start + 1;
-            while (end < entryCount && entries[end].Cell == cell) end++;
+            while (end < entryCount && cellOf[end] == cell) end++;
             for (int i = start; i < end; i++)
             {
-                int a = entries[i].Item;
+                int a = itemOf[i];
                 for (int j = i + 1; j < end; j++)
                 {
-                    int b = entries[j].Item;
+                    int b = itemOf[j];
                     if (Key(Math.Max(x0[a], x0[b]), Math.Max(y0[a], y0[b])) == cell) pairs.Add((a, b));
                 }
             }

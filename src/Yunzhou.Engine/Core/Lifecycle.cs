@@ -8,7 +8,7 @@ internal sealed class Lifecycle(World world)
     readonly List<Behaviour> behaviours = new(256);
     readonly List<SceneObject> pendingObjects = new();
     readonly List<Component> pendingComponents = new();
-    readonly List<Behaviour> scratch = new();
+    readonly Stack<List<Behaviour>> scratchPool = new();
     bool listDirty;
 
     public int BehaviourCount => behaviours.Count;
@@ -58,16 +58,18 @@ internal sealed class Lifecycle(World world)
         }
     }
 
-    /// <summary>Runs Awake/OnEnable or OnDisable for the subtree whose active-in-hierarchy just changed.</summary>
+    /// <summary>Runs Awake/OnEnable or OnDisable for the subtree whose active-in-hierarchy just changed.
+    /// Re-entrant: an Awake or OnEnable may switch objects of the same subtree (each call walks its own list), and a
+    /// behaviour whose object was switched off again meanwhile is left to wake when it is next switched on.</summary>
     public void OnHierarchyActiveChanged(SceneObject root, bool nowActive)
     {
         if (root.IsTemplate) return;
-        scratch.Clear();
-        Collect(root, scratch);
-        foreach (var b in scratch)
+        var list = scratchPool.Count > 0 ? scratchPool.Pop() : new List<Behaviour>();
+        Collect(root, list);
+        foreach (var b in list)
         {
             if (b.IsDestroyed) continue;
-            if (nowActive) Activate(b);
+            if (nowActive) { if (b.Owner.ActiveInHierarchy) Activate(b); }
             else if (b.enabledCalled) { b.enabledCalled = false; b.OnDisable(); }
         }
         if (!nowActive)
@@ -76,7 +78,8 @@ internal sealed class Lifecycle(World world)
             world.Physics.OnDeactivated(root);
         }
         else world.Physics.OnActivated(root);
-        scratch.Clear();
+        list.Clear();
+        scratchPool.Push(list);
     }
 
     /// <summary>Behaviours of the subtree that share its new state (children switched off themselves are skipped).</summary>

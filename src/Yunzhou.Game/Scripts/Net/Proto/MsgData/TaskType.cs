@@ -1,4 +1,4 @@
-namespace Yunzhou.Game;
+namespace NetWork;
 
 /// <summary>Task counters, grouped by thousands: 100xxx gathering, 101xxx profession levels,
 /// 102xxx alchemy, 103xxx tower, 104xxx kills, 105xxx item hand-ins.</summary>

@@ -1,0 +1,21 @@
+namespace Yunzhou.Game;
+
+/// <summary>Sound names and a few fixed numbers.</summary>
+public static class Constants
+{
+    public const string BGLogin = "bgLogin";
+    public const string BGMainCity = "bgMainCity";
+    public const string BGHuangYe = "bgHuangYe";
+    public const string UILoginBtn = "uiLoginBtn";
+    public const string UIClickBtn = "uiClickBtn";
+    public const string UIExtenBtn = "uiExtenBtn";
+    public const string UIOpenPage = "uiOpenPage";
+    public const string FBItemEnter = "fbitem";
+
+    public const int ScreenStandardWidth = 1080;
+    public const int ScreenStandardHeight = 1920;
+    public const int ScreenOPDis = 80;
+    public const int ActionDefault = -1;
+    public const int BaseMoveSpeed = 100;
+    public const float BaseWarnRange = 10.0f;
+}

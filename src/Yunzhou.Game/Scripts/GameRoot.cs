@@ -1,0 +1,89 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>
+/// The root component. When the root object first becomes active it starts the game in a fixed order: the UI root
+/// cleared down to the notice layer, the four services, the seven systems, and last the login window. A start-up
+/// failure (bad table data above all) stops the sequence; its one-line message is logged and kept in
+/// <see cref="StartupError"/> for the screen.
+/// </summary>
+public class GameRoot : Behaviour
+{
+    public static GameRoot Instance { get; private set; } = null!;
+
+    public LoadingWnd loadingWnd = null!;
+    public DynamicWnd dynamicWnd = null!;
+    public TipWnd tipWnd = null!;
+    public GetItemWnd getItemWnd = null!;
+
+    /// <summary>Why start-up stopped, as one line naming file, row and field for bad data; null when it ran through.</summary>
+    public string? StartupError { get; private set; }
+
+    /// <summary>True once the whole start-up sequence has run.</summary>
+    public bool Started { get; private set; }
+
+    protected override void Awake()
+    {
+        Instance = this;
+        if (Owner.Transform.Parent == null) World.Scenes.KeepAcrossScenes(Owner);
+        World.Log.Info("Game Start...");
+        try
+        {
+            ClearUIRoot();
+            dynamicWnd.SetWndState(true);
+            Require<ResSvc>().InitSvc();
+            Require<AudioSvc>().InitSvc();
+            Require<DataSvc>().InitSvc();
+            Require<TimerSvc>().InitSvc();
+            Require<LoginSys>().InitSys();
+            Require<GameSys>().InitSys();
+            Require<PlotSys>().InitSys();
+            Require<MainSys>().InitSys();
+            Require<BuildingSys>().InitSys();
+            Require<XiuXingSys>().InitSys();
+            Require<BattleSys>().InitSys();
+            LoginSys.Instance.EnterLogin();
+            Started = true;
+        }
+        catch (ConfigDataException e)
+        {
+            Fail(e.Message, e.Message);
+        }
+        catch (Exception e)
+        {
+            Fail("启动失败: " + e.Message, e.ToString());
+        }
+    }
+
+    void Fail(string shown, string logged)
+    {
+        StartupError = shown;
+        World.Log.Error(logged);
+    }
+
+    /// <summary>Hides every window: each child of each layer container under "Canvas". The containers stay active and
+    /// objects deeper down keep their own state.</summary>
+    void ClearUIRoot()
+    {
+        var canvas = Owner.Transform.Find("Canvas") ?? throw new InvalidOperationException($"{Owner.Name} has no child \"Canvas\"");
+        foreach (var layer in canvas.Children)
+            foreach (var window in layer.Children)
+                window.Owner.SetActive(false);
+    }
+
+    T Require<T>() where T : class =>
+        Owner.GetComponent<T>() ?? throw new InvalidOperationException($"{Owner.Name} has no {typeof(T).Name} component");
+
+    /// <summary>Queues a short notice; the one way refusals and errors reach the player.</summary>
+    public static void AddTips(string tips) => Instance.dynamicWnd.AddTips(tips);
+
+    /// <summary>Opens the reward window, then hands it the list (an empty list still opens it).</summary>
+    public static void ShowAwart(List<NetWork.ItemData> itemList)
+    {
+        Instance.getItemWnd.SetWndState(true);
+        Instance.getItemWnd.Init(itemList);
+    }
+
+    protected override void OnDestroy() => World.Quit();
+}

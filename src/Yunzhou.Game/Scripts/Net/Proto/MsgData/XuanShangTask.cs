@@ -1,0 +1,10 @@
+namespace NetWork;
+
+/// <summary>One task on the bounty board.</summary>
+public class XuanShangTask
+{
+    public int TaskID { get; set; }
+    public TaskStage TaskStage { get; set; }
+    public TaskType TaskType { get; set; }
+    public int Index { get; set; }
+}

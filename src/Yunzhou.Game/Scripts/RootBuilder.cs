@@ -1,0 +1,81 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>
+/// Builds the root object: <see cref="GameRoot"/>, the four services and the seven systems as components in start-up
+/// order, and the UI root "Canvas" with its layer containers and one object per window, every handle wired.
+/// The object is built inactive; <see cref="Launch"/> switches it on, which runs the start-up.
+/// </summary>
+public static class RootBuilder
+{
+    public const string RootName = "GameRoot";
+    public const string CanvasName = "Canvas";
+
+    /// <summary>Layer containers under "Canvas", back to front: ordinary windows, pop-ups, the loading and notice layer.</summary>
+    public const string WindowLayer = "Win";
+    public const string PopupLayer = "Pop";
+    public const string TopLayer = "Top";
+
+    public static GameRoot Launch(World world)
+    {
+        var root = Build(world);
+        root.SetActive(true);
+        return root.GetComponent<GameRoot>()!;
+    }
+
+    public static SceneObject Build(World world)
+    {
+        var root = world.CreateObject(RootName);
+        root.SetActive(false);
+        var game = root.AddComponent<GameRoot>();
+        root.AddComponent<ResSvc>();
+        root.AddComponent<AudioSvc>();
+        root.AddComponent<DataSvc>();
+        root.AddComponent<TimerSvc>();
+        var login = root.AddComponent<LoginSys>();
+        root.AddComponent<GameSys>();
+        var plot = root.AddComponent<PlotSys>();
+        var main = root.AddComponent<MainSys>();
+        var building = root.AddComponent<BuildingSys>();
+        var xiuXing = root.AddComponent<XiuXingSys>();
+        var battle = root.AddComponent<BattleSys>();
+
+        var canvas = root.CreateChild(CanvasName, isUi: true);
+        var win = canvas.CreateChild(WindowLayer, isUi: true);
+        var pop = canvas.CreateChild(PopupLayer, isUi: true);
+        var top = canvas.CreateChild(TopLayer, isUi: true);
+
+        login.loginWnd = AddWindow<LoginWnd>(win);
+        login.createCharacterWnd = AddWindow<CreateCharacterWnd>(win);
+        main.mainWnd = AddWindow<MainWnd>(win);
+        main.topResWnd = AddWindow<TopResWnd>(win);
+        main.knapsackWnd = AddWindow<KnapsackWnd>(win);
+        building.repairBuildingWnd = AddWindow<RepairBuildingWnd>(win);
+        building.productionWnd = AddWindow<ProductionWnd>(win);
+        building.upBuildingWnd = AddWindow<UpBuildingWnd>(win);
+        building.cangKuWnd = AddWindow<CangKuWnd>(win);
+        building.shenYuanDongKuWnd = AddWindow<ShenYuanDongKuWnd>(win);
+        building.chuanSongZhenWnd = AddWindow<ChuanSongZhenWnd>(win);
+        building.lianDanFangWnd = AddWindow<LianDanFangWnd>(win);
+        building.chooseLianDanWnd = AddWindow<ChooseLianDanWnd>(win);
+        building.daDianWnd = AddWindow<DaDianWnd>(win);
+        building.xuanShangTaiWnd = AddWindow<XuanShangTaiWnd>(win);
+        xiuXing.xiuXingWnd = AddWindow<XiuXingWnd>(win);
+        xiuXing.characterMessageWnd = AddWindow<CharacterMessageWnd>(win);
+        xiuXing.useDanYaoWnd = AddWindow<UseDanYaoWnd>(win);
+        xiuXing.duJieWnd = AddWindow<DuJieWnd>(win);
+        battle.playerCtrlWnd = AddWindow<PlayerCtrlWnd>(win);
+        battle.gameOverWnd = AddWindow<GameOverWnd>(win);
+        plot.plotWnd = AddWindow<PlotWnd>(pop);
+        game.getItemWnd = AddWindow<GetItemWnd>(pop);
+        game.tipWnd = AddWindow<TipWnd>(pop);
+        game.loadingWnd = AddWindow<LoadingWnd>(top);
+        game.dynamicWnd = AddWindow<DynamicWnd>(top);
+        return root;
+    }
+
+    /// <summary>A window object named after its class, under a layer container.</summary>
+    public static T AddWindow<T>(SceneObject layer) where T : WindowRoot, new() =>
+        layer.CreateChild(typeof(T).Name, isUi: true).AddComponent<T>();
+}

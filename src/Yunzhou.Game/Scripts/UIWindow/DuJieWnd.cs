@@ -1,0 +1,6 @@
+namespace Yunzhou.Game;
+
+/// <summary>The tribulation.</summary>
+public class DuJieWnd : WindowRoot
+{
+}

@@ -1,0 +1,6 @@
+namespace Yunzhou.Game;
+
+/// <summary>The battle result.</summary>
+public class GameOverWnd : WindowRoot
+{
+}

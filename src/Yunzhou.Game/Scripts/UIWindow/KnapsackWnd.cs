@@ -1,0 +1,6 @@
+namespace Yunzhou.Game;
+
+/// <summary>The backpack, with one page per item kind.</summary>
+public class KnapsackWnd : WindowRoot
+{
+}

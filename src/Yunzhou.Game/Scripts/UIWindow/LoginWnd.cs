@@ -1,0 +1,6 @@
+namespace Yunzhou.Game;
+
+/// <summary>The login window: account, password, consent and the enter-game button.</summary>
+public class LoginWnd : WindowRoot
+{
+}

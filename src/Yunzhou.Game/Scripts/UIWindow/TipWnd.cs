@@ -1,0 +1,6 @@
+namespace Yunzhou.Game;
+
+/// <summary>A message panel.</summary>
+public class TipWnd : WindowRoot
+{
+}

@@ -1,0 +1,6 @@
+namespace Yunzhou.Game;
+
+/// <summary>The cultivation window.</summary>
+public class XiuXingWnd : WindowRoot
+{
+}

@@ -1,0 +1,45 @@
+namespace Yunzhou.Game.Tests;
+
+/// <summary>A headless world with the game's root built on a test assets folder; collects the log.</summary>
+public sealed class TestGame : IDisposable
+{
+    readonly TestAssets? ownedAssets;
+
+    public TestGame(TestAssets? assets = null, bool launch = true)
+    {
+        if (assets == null) assets = ownedAssets = new TestAssets();
+        Assets = assets;
+        Host = new HeadlessHost(assets.Root);
+        World.Log.AddSink((level, line) => Log.Add((level, line)));
+        RootObject = RootBuilder.Build(World);
+        Root = RootObject.GetComponent<GameRoot>()!;
+        if (launch) Launch();
+    }
+
+    public TestAssets Assets { get; }
+    public HeadlessHost Host { get; }
+    public World World => Host.World;
+    public SceneObject RootObject { get; }
+    public GameRoot Root { get; }
+    public List<(LogLevel Level, string Line)> Log { get; } = new();
+
+    public IEnumerable<string> InfoLines => Log.Where(l => l.Level == LogLevel.Info).Select(l => l.Line);
+    public IEnumerable<string> Errors => Log.Where(l => l.Level == LogLevel.Error).Select(l => l.Line);
+
+    public ResSvc Res => RootObject.GetComponent<ResSvc>()!;
+    public DataSvc Data => RootObject.GetComponent<DataSvc>()!;
+
+    public void Launch()
+    {
+        RootObject.SetActive(true);
+        Assert.True(Root.Started, "start-up stopped: " + Root.StartupError);
+    }
+
+    public T Window<T>() where T : WindowRoot => RootObject.GetComponentInChildren<T>(includeInactive: true)!;
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        ownedAssets?.Dispose();
+    }
+}

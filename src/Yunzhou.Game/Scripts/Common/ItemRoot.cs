@@ -1,31 +1,11 @@
-using Yunzhou.Engine;
-
 namespace Yunzhou.Game;
 
 /// <summary>Base of every list item and world item: the four service handles, set by <see cref="Init"/> and emptied by
 /// <see cref="ClearItem"/>.</summary>
-public partial class ItemRoot : Behaviour
+public partial class ItemRoot : ServiceUser
 {
-    protected ResSvc resSvc = null!;
-    protected AudioSvc audioSvc = null!;
-    protected TimerSvc timerSvc = null!;
-    protected DataSvc dataSvc = null!;
+    /// <summary>Takes the service handles; items override or overload it and call this first.</summary>
+    public virtual void Init() => TakeServices();
 
-    public virtual void Init()
-    {
-        resSvc = ResSvc.Instance;
-        audioSvc = AudioSvc.Instance;
-        timerSvc = TimerSvc.Instance;
-        dataSvc = DataSvc.Instance;
-    }
-
-    public virtual void ClearItem()
-    {
-        resSvc = null!;
-        audioSvc = null!;
-        timerSvc = null!;
-        dataSvc = null!;
-    }
-
-    protected T GetOrAddComponect<T>(SceneObject obj) where T : Component, new() => obj.GetOrAddComponent<T>();
+    public virtual void ClearItem() => DropServices();
 }

@@ -1,5 +1,3 @@
-using Yunzhou.Engine;
-
 namespace Yunzhou.Game;
 
 /// <summary>
@@ -7,13 +5,8 @@ namespace Yunzhou.Game;
 /// <see cref="SetWndState"/> is the only way to switch, and it runs <see cref="InitWnd"/> or <see cref="ClearWnd"/>
 /// every time, so opening an open window refreshes it.
 /// </summary>
-public partial class WindowRoot : Behaviour
+public partial class WindowRoot : ServiceUser
 {
-    protected ResSvc resSvc = null!;
-    protected AudioSvc audioSvc = null!;
-    protected TimerSvc timerSvc = null!;
-    protected DataSvc dataSvc = null!;
-
     public void SetWndState(bool isActive = true)
     {
         if (Owner.ActiveSelf != isActive) Owner.SetActive(isActive);
@@ -21,21 +14,9 @@ public partial class WindowRoot : Behaviour
         else ClearWnd();
     }
 
-    protected virtual void InitWnd()
-    {
-        resSvc = ResSvc.Instance;
-        audioSvc = AudioSvc.Instance;
-        timerSvc = TimerSvc.Instance;
-        dataSvc = DataSvc.Instance;
-    }
+    /// <summary>Takes the service handles; a window's own version calls this first.</summary>
+    protected virtual void InitWnd() => TakeServices();
 
-    protected virtual void ClearWnd()
-    {
-        resSvc = null!;
-        audioSvc = null!;
-        timerSvc = null!;
-        dataSvc = null!;
-    }
-
-    protected T GetOrAddComponect<T>(SceneObject obj) where T : Component, new() => obj.GetOrAddComponent<T>();
+    /// <summary>Empties the service handles; a window's own version calls this first.</summary>
+    protected virtual void ClearWnd() => DropServices();
 }

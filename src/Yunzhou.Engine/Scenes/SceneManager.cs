@@ -1,13 +1,15 @@
 namespace Yunzhou.Engine;
 
 /// <summary>
-/// The root objects of the loaded scene and those kept across scene changes.
+/// The root objects of the loaded scene and those kept across scene changes, and the loading of scenes from
+/// data (assets/Scenes/NAME.json, see <see cref="SceneFile"/>).
 /// </summary>
 public sealed class SceneManager
 {
     readonly World world;
     readonly List<SceneObject> roots = new();
     readonly List<SceneObject> kept = new();
+    SceneLoader? loading;
 
     internal SceneManager(World world) => this.world = world;
 
@@ -16,6 +18,9 @@ public sealed class SceneManager
 
     public IReadOnlyList<SceneObject> Roots => roots;
     public IReadOnlyList<SceneObject> KeptRoots => kept;
+
+    /// <summary>The load under way, or null.</summary>
+    public SceneLoadOperation? CurrentLoad => loading?.Operation;
 
     internal void AddRoot(SceneObject o) { if (!o.IsTemplate) roots.Add(o); }
     internal void RemoveRoot(SceneObject o) { roots.Remove(o); kept.Remove(o); }
@@ -27,6 +32,69 @@ public sealed class SceneManager
         if (roots.Remove(o)) kept.Add(o);
     }
 
-    /// <summary>Steps an asynchronous load in progress (called by the world once a frame).</summary>
-    internal void StepLoad() { }
+    /// <summary>A root object of the loaded scene or a kept one, by name.</summary>
+    public SceneObject? FindRoot(string name)
+    {
+        foreach (var r in kept) if (r.Name == name) return r;
+        foreach (var r in roots) if (r.Name == name) return r;
+        return null;
+    }
+
+    /// <summary>
+    /// Replaces the loaded scene over the next frames. <paramref name="onProgress"/> hears the fraction once a
+    /// frame; <paramref name="onDone"/> runs in the frame the new scene is complete (its objects awake, not yet
+    /// started). A load started while this one runs replaces it, and this one's callbacks never run. Bad scene
+    /// data is logged (file, object, field) and abandons the load.
+    /// </summary>
+    public SceneLoadOperation AsyncLoadScene(string sceneName, Action<float>? onProgress = null, Action? onDone = null)
+    {
+        if (loading != null) { loading.Operation.IsAbandoned = true; loading.Abandon(); }
+        var op = new SceneLoadOperation(sceneName, onProgress, onDone);
+        loading = new SceneLoader(world, op);
+        return op;
+    }
+
+    /// <summary>Loads a scene at once (tools and tests); throws <see cref="SceneDataException"/> on bad data.</summary>
+    public void LoadScene(string sceneName)
+    {
+        if (loading != null) { loading.Operation.IsAbandoned = true; loading.Abandon(); loading = null; }
+        var loader = new SceneLoader(world, new SceneLoadOperation(sceneName, null, null));
+        try { while (!loader.IsFinished) loader.Step(); }
+        catch { loader.Abandon(); throw; }
+        ActiveSceneName = sceneName;
+    }
+
+    /// <summary>Steps the load under way (called by the world once a frame, after the timers).</summary>
+    internal void StepLoad()
+    {
+        var loader = loading;
+        if (loader == null) return;
+        var op = loader.Operation;
+        try { loader.Step(); }
+        catch (SceneDataException e)
+        {
+            world.Log.Error(e.Message);
+            loader.Abandon();
+            op.IsAbandoned = true;
+            op.Error = e.Message;
+            if (loading == loader) loading = null;
+            return;
+        }
+        if (loading != loader) return; // a callback of this step started another load
+        if (loader.IsFinished)
+        {
+            loading = null;
+            ActiveSceneName = op.SceneName;
+            op.IsDone = true;
+        }
+        op.OnProgress?.Invoke(op.Progress);
+        if (op.IsDone && !op.IsAbandoned) op.OnDone?.Invoke();
+    }
+
+    /// <summary>Destroys every root of the loaded scene now; kept roots stay.</summary>
+    internal void DestroyLoadedScene()
+    {
+        for (int i = roots.Count - 1; i >= 0; i--)
+            if (i < roots.Count) world.Lifecycle.DestroyNow(roots[i]);
+    }
 }

@@ -13,5 +13,6 @@ public static class PainterList
         new PortraitPainter(),
         new BackgroundPainter(),
         new QualityPainter(),
+        new IconPainter(),
     };
 }

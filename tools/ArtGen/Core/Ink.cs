@@ -144,6 +144,13 @@ public static class Ink
         return p;
     }
 
+    public static SKPath Rect(float x, float y, float w, float h)
+    {
+        var p = new SKPath();
+        p.AddRect(new SKRect(x, y, x + w, y + h));
+        return p;
+    }
+
     public static SKPath Ellipse(float cx, float cy, float rx, float ry)
     {
         var p = new SKPath();
@@ -218,5 +225,21 @@ public static class Ink
         if (degrees != 0) c.RotateDegrees(degrees);
         if (sx != 1 || sy != 1) c.Scale(sx, sy);
         c.Translate(-x, -y);
+    }
+}
+
+/// <summary>The standard look of a solid object in an icon: drop shadow, body gradient lit from
+/// the top left, inner shade, ink outline and an optional sheen.</summary>
+public static class Solid
+{
+    public static void Draw(SKCanvas c, SKPath path, SKColor color, float outline = 2.6f, bool gloss = true, bool shadow = true)
+    {
+        var b = path.Bounds;
+        if (shadow) Ink.Shadow(c, path, 2.5f, 4, 3.5f, Palette.Alpha(Palette.Ink, 0.4f));
+        Ink.Shape(c, path, Ink.Linear(b.Left, b.Top, b.Right, b.Bottom, Palette.Lighter(color, 0.4f), color, Palette.Darker(color, 0.4f)), Palette.Ink, 0);
+        Ink.InnerShade(c, path, Palette.Alpha(Palette.Darker(color, 0.55f), 0.55f), Math.Max(2, b.Width * 0.05f), -b.Width * 0.04f, -b.Height * 0.04f);
+        if (gloss) Ink.Gloss(c, path, 0.4f);
+        using var o = Ink.Stroke(Palette.Darker(color, 0.7f), outline);
+        c.DrawPath(path, o);
     }
 }

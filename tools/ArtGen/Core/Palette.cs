@@ -79,5 +79,6 @@ public static class Palette
         return SKColor.FromHsl((h + degrees + 360f) % 360f, s, l).WithAlpha(c.Alpha);
     }
 
-    public static SKColor FromHsl(float h, float s, float l) => SKColor.FromHsl((h % 360f + 360f) % 360f, s, l);
+    /// <summary>Hue in degrees, saturation and lightness in 0..1.</summary>
+    public static SKColor FromHsl(float h, float s, float l) => SKColor.FromHsl((h % 360f + 360f) % 360f, s * 100f, l * 100f);
 }

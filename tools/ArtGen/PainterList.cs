@@ -14,5 +14,6 @@ public static class PainterList
         new BackgroundPainter(),
         new QualityPainter(),
         new IconPainter(),
+        new BuildingPainter(),
     };
 }

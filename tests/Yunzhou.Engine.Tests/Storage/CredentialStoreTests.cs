@@ -58,10 +58,11 @@ public class CredentialStoreTests
         switch (damage)
         {
             case "tamper":
-                var blob = System.Text.Json.Nodes.JsonNode.Parse(text)!["Pass"]!.GetValue<string>();
-                var bytes = Convert.FromBase64String(blob);
+                var tampered = System.Text.Json.Nodes.JsonNode.Parse(text)!;
+                var bytes = Convert.FromBase64String(tampered["Pass"]!.GetValue<string>());
                 bytes[^1] ^= 1;
-                File.WriteAllText(store.FilePath, text.Replace(blob, Convert.ToBase64String(bytes)));
+                tampered["Pass"] = Convert.ToBase64String(bytes);
+                File.WriteAllText(store.FilePath, tampered.ToJsonString());
                 break;
             case "new key":
                 File.WriteAllBytes(store.KeyPath, new byte[32]);

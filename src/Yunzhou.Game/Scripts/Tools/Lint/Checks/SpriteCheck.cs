@@ -1,0 +1,49 @@
+namespace Yunzhou.Game.Lint;
+
+/// <summary>Every sprite the tables name or the game builds from them exists under assets/ as a PNG: item icons and
+/// quality frames, building pictures, portraits, skill icons, bounty frames, and the fixed pictures of the windows.</summary>
+public sealed class SpriteCheck : ILintCheck
+{
+    static readonly string[] FixedSprites =
+    [
+        "UI/Image/image_task_kelingqu", "UI/Image/image_task_yilingqu", "UI/Image/image_task_yiwancheng",
+        "UI/FunctionIcon/fun_suoyaota", "UI/FunctionIcon/fun_fengmoyuan", "UI/FunctionIcon/fun_zongmenhoushan",
+        "UI/FunctionIcon/fun_waimenchuansongzhen",
+    ];
+
+    public void Run(LintContext context)
+    {
+        void Need(ConfigTableInfo table, int row, string field, string path)
+        {
+            if (!context.SpriteExists(path))
+                context.Add(context.SpriteSeverity(path), ConfigDataException.Locate(table.File, row, field), $"sprite {path}.png does not exist");
+        }
+
+        foreach (var (row, item) in context.Rows<ItemCfg>(ConfigTables.Item))
+        {
+            if (string.IsNullOrEmpty(item.Icon)) context.Error(ConfigTables.Item, row, "Icon", "the item has no icon");
+            else Need(ConfigTables.Item, row, "Icon", PathDefine.ItemIconImage + item.Icon);
+            Need(ConfigTables.Item, row, "Quality", PathDefine.ItemQualityImage + item.Quality);
+            Need(ConfigTables.Item, row, "Quality", PathDefine.QualityFx + item.Quality);
+        }
+
+        var items = context.Rows<ItemCfg>(ConfigTables.Item).ToDictionary(r => r.Record.ID, r => r.Record);
+        foreach (var (row, _, tuples) in context.ListField<LianDanCfg>(ConfigTables.LianDan, "Production", r => r.Production))
+            if (items.TryGetValue(tuples[0][0], out var pill))
+                Need(ConfigTables.LianDan, row, "Production", PathDefine.ItemQualityImage + "yuan_" + pill.Quality);
+
+        foreach (var (row, b) in context.Rows<BuildingCfg>(ConfigTables.Building))
+            if (!string.IsNullOrEmpty(b.Image)) Need(ConfigTables.Building, row, "Image", PathDefine.BuildingImage + b.Image);
+        foreach (var (row, c) in context.Rows<CharacterCfg>(ConfigTables.Character))
+            if (!string.IsNullOrEmpty(c.LiHui)) Need(ConfigTables.Character, row, "LiHui", PathDefine.CharacterImage + c.LiHui);
+        foreach (var (row, s) in context.Rows<SkillCfg>(ConfigTables.Skill))
+            if (!string.IsNullOrEmpty(s.SkillIcon)) Need(ConfigTables.Skill, row, "SkillIcon", PathDefine.SkillIcon + s.SkillIcon);
+        foreach (var (row, t) in context.Rows<XuanShangTaskCfg>(ConfigTables.XuanShangTask))
+            Need(ConfigTables.XuanShangTask, row, "Quality", PathDefine.ItemQualityImage + "tip_" + t.Quality);
+
+        var start = StartingState.Character();
+        var builtByCode = FixedSprites.Append(PathDefine.CharacterImage + (start.Sex ? "Boy_" : "Girl_") + start.LiHui);
+        foreach (string path in builtByCode)
+            if (!context.SpriteExists(path)) context.Add(context.SpriteSeverity(path), path + ".png", "sprite used by the game does not exist");
+    }
+}

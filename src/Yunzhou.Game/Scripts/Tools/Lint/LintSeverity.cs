@@ -1,0 +1,7 @@
+namespace Yunzhou.Game.Lint;
+
+public enum LintSeverity
+{
+    Warning,
+    Error,
+}

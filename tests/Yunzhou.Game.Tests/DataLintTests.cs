@@ -1,0 +1,126 @@
+using Yunzhou.Game.Lint;
+
+namespace Yunzhou.Game.Tests;
+
+public class DataLintTests
+{
+    static List<string> Lint(TestAssets assets) => DataLint.Run(assets.Root).Select(m => m.ToString()).ToList();
+
+    [Theory]
+    [InlineData("SkillCfg", """[{"ID":1,"SkillBullet":"907"}]""", "ResConfig/SkillCfg.json[0].SkillBullet: bullet 907 does not exist")]
+    [InlineData("SkillCfg", """[{"ID":1,"SkillMoveList":"3"}]""", "ResConfig/SkillCfg.json[0].SkillMoveList: move 3 does not exist")]
+    [InlineData("SkillCfg", """[{"ID":1,"SkillCd":2}]""", "ResConfig/SkillCfg.json[0].SkillCd: unknown key (the field is spelt \"SkillCD\")")]
+    [InlineData("SkillCfg", """[{"ID":1,"Colour":2}]""", "ResConfig/SkillCfg.json[0].Colour: unknown key: SkillCfg has no such field")]
+    [InlineData("SkillCfg", """[{"ID":1,"ID":2}]""", "ResConfig/SkillCfg.json[0].ID: the key appears twice in the row")]
+    [InlineData("MonsterCfg", """[{"ID":1,"Skill":"5","MonsterLevelType":1,"Level":1}]""", "ResConfig/MonsterCfg.json[0].Skill: skill 5 does not exist")]
+    [InlineData("MonsterCfg", """[{"ID":1,"DropID":"d9","MonsterLevelType":1}]""", "ResConfig/MonsterCfg.json[0].DropID: drop table \"d9\" does not exist")]
+    [InlineData("MonsterCfg", """[{"ID":1,"MonsterLevelType":2,"Level":4}]""", "ResConfig/MonsterCfg.json[0].Level: no AttributeCfg row for type 2 at level 4")]
+    [InlineData("BuildingCfg", """[{"ID":1,"UpConsume":"999_1"}]""", "ResConfig/BuildingCfg.json[0].UpConsume: item 999 does not exist")]
+    [InlineData("BuildingCfg", """[{"ID":1,"UpConsume":"999"}]""", "ResConfig/BuildingCfg.json[0].UpConsume: tuple 999 must be a pair [id, count]")]
+    [InlineData("RandomCfg", """[{"ID":"a","ItemID":5,"Probability":-1}]""", "ResConfig/RandomCfg.json[0].Probability: weight -1 is negative")]
+    [InlineData("RandomCfg", """[{"ID":"a","ItemID":5}]""", "ResConfig/RandomCfg.json[0].ItemID: item 5 does not exist")]
+    [InlineData("ChengJiuCfg", """[{"ID":1,"ChengJiuType":104001,"Parameter":"3","Award":"10010001_5"}]""", "ResConfig/ChengJiuCfg.json[0].Award: an achievement step pays exactly two award groups, found 1")]
+    [InlineData("XuanShangTaskCfg", """[{"ID":1,"Level":2,"XuanShangType":105001,"TaskParameter":"77","Award":"10010001_1"}]""", "ResConfig/XuanShangTaskCfg.json[0].TaskParameter: item 77 does not exist")]
+    [InlineData("XuanShangTaskCfg", """[{"ID":1,"Level":2,"XuanShangType":104001,"TaskParameter":"0","Award":"10010001_1"}]""", "ResConfig/XuanShangTaskCfg.json[0].Level: board level 2 does not exist")]
+    [InlineData("PlotCfg", """[{"ID":1,"PlotType":2,"Order":1,"Character":4,"Message":"你好"}]""", "ResConfig/PlotCfg.json[0].Character: speaker 4 does not exist")]
+    [InlineData("PlotCfg", """[{"ID":1,"PlotType":1,"Order":1,"Message":"a"},{"ID":1,"PlotType":1,"Order":1,"Message":"b"}]""", "ResConfig/PlotCfg.json[1].Order: story 1 already has a line with Order 1 (row [0])")]
+    [InlineData("XiuLianCfg", """[{"ID":1},{"ID":2}]""", "ResConfig/XiuLianCfg.json[1].ID: level 2 has no player row (Type 0) in AttributeCfg")]
+    [InlineData("MapCfg", """[{"ID":1,"SceneName":"Map_1","SuccessCondition":"4_9_10"}]""", "ResConfig/MapCfg.json[0].SuccessCondition: objective 4 needs a monster id and a count")]
+    [InlineData("MapCfg", """[{"ID":1,"SceneName":"Map_1","SuccessCondition":"7"}]""", "ResConfig/MapCfg.json[0].SuccessCondition: 7 is not an objective type (1–5)")]
+    [InlineData("ItemCfg", """[{"ID":1,"PropType":"xiuweidan","Icon":"a"}]""", "ResConfig/ItemCfg.json[0].PropType: pill 1 has no UseDanYaoCfg row")]
+    [InlineData("TaskEnumCfg", """[{"ID":100001,"NeedRecord":true}]""", "ResConfig/TaskEnumCfg.json: no row for task type 105001 (SubmitItem)")]
+    [InlineData("SkillCfg", """[{"ID":1,"SkillCD":"x"}]""", "ResConfig/SkillCfg.json[0].SkillCD: \"x\" is not a number")]
+    public void Reports_a_fault_at_its_file_row_and_field(string table, string json, string expected)
+    {
+        using var assets = new TestAssets()
+            .Table("AttributeCfg", """[{"Type":0,"Level":1},{"Type":1,"Level":1}]""")
+            .Table(table, json);
+        Assert.Contains(expected, Lint(assets));
+    }
+
+    [Fact]
+    public void Clean_fixture_data_passes_and_check_data_exits_0()
+    {
+        using var assets = CleanAssets();
+        var writer = new StringWriter();
+        Assert.Equal(0, DataCheck.Run(assets.Root, writer));
+        Assert.Contains("data check: 0 error(s)", writer.ToString());
+    }
+
+    [Fact]
+    public void Check_data_exits_1_and_prints_errors_first()
+    {
+        using var assets = CleanAssets().Table("SkillCfg", """[{"ID":1,"SkillBullet":"907"}]""");
+        var writer = new StringWriter();
+        Assert.Equal(1, DataCheck.Run(assets.Root, writer));
+        var lines = writer.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal("ResConfig/SkillCfg.json[0].SkillBullet: bullet 907 does not exist", lines[0]);
+        Assert.StartsWith("data check: 1 error(s)", lines[^1]);
+        Assert.Equal(1, DataCheck.Run(Path.Combine(assets.Root, "nowhere"), TextWriter.Null));
+    }
+
+    [Fact]
+    public void Missing_sprites_and_sounds_are_warnings_until_their_art_arrives()
+    {
+        using var assets = CleanAssets();
+        var before = DataLint.Run(assets.Root).Where(m => m.Location.Contains("Icon")).ToList();
+        Assert.Contains(before, m => m.Severity == LintSeverity.Warning && m.ToString() == "ResConfig/ItemCfg.json[0].Icon: warning: sprite UI/Icon/lingshi.png does not exist");
+
+        Directory.CreateDirectory(Path.Combine(assets.Root, "UI", "Icon"));
+        Directory.CreateDirectory(Path.Combine(assets.Root, "ResAudio"));
+        var after = DataLint.Run(assets.Root);
+        Assert.Contains(after, m => m.Severity == LintSeverity.Error && m.ToString() == "ResConfig/ItemCfg.json[0].Icon: sprite UI/Icon/lingshi.png does not exist");
+        Assert.Contains(after, m => m.Severity == LintSeverity.Error && m.Location == "ResAudio/bgLogin");
+        // Skill icons have no folder yet, so they stay warnings.
+        Assert.DoesNotContain(after, m => m.Severity == LintSeverity.Error && m.Location.Contains("UI/SkillIcon"));
+    }
+
+    [Fact]
+    public void Missing_scenes_are_warnings_until_the_first_scene_file()
+    {
+        using var assets = CleanAssets();
+        Assert.Contains(DataLint.Run(assets.Root), m => m is { Severity: LintSeverity.Warning, Location: "Scenes/X0" });
+        assets.File_("Scenes/DongFu_ZaYi.json", "{}");
+        var after = DataLint.Run(assets.Root);
+        Assert.Contains(after, m => m is { Severity: LintSeverity.Error, Location: "Scenes/X0" });
+        Assert.DoesNotContain(after, m => m.Location == "Scenes/DongFu_ZaYi");
+    }
+
+    [Fact]
+    public void A_table_the_game_would_refuse_is_reported_once_with_the_start_up_message()
+    {
+        using var assets = CleanAssets().Table("MapCfg", """[{"ID":1},{"ID":1}]""");
+        var messages = Lint(assets).Where(m => m.StartsWith("ResConfig/MapCfg.json")).ToList();
+        Assert.Equal(["ResConfig/MapCfg.json[1].ID: key 1 repeats the key of row [0]"], messages);
+    }
+
+    [Fact]
+    public void Every_rule_is_found()
+    {
+        Assert.Contains(typeof(UnknownKeyCheck), DataLint.CheckTypes);
+        Assert.Contains(typeof(SpriteCheck), DataLint.CheckTypes);
+        Assert.True(DataLint.CheckTypes.Count >= 10);
+    }
+
+    /// <summary>Small data with no fault, the sprites it names present.</summary>
+    static TestAssets CleanAssets()
+    {
+        var assets = new TestAssets()
+            .Table("ItemCfg", """
+                [{"ID":10010001,"Name":"灵石","Type":1,"Icon":"lingshi","Quality":1},
+                 {"ID":10030001,"Name":"灵草","Type":3,"PropType":"ziyuan","Icon":"lingcao","Quality":1},
+                 {"ID":10040001,"Name":"灵木","Type":3,"PropType":"ziyuan","Icon":"lingmu","Quality":1}]
+                """)
+            .Table("XiuLianCfg", """[{"ID":1,"Name":"练气一层","BigLevel":1,"LittleLevel":1}]""")
+            .Table("AttributeCfg", """[{"Type":0,"Level":1,"HP":100}]""")
+            .Table("ZhiWuCfg", """
+                [{"ID":1,"ZhiWuType":1,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"},
+                 {"ID":2,"ZhiWuType":2,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"},
+                 {"ID":3,"ZhiWuType":3,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"},
+                 {"ID":4,"ZhiWuType":4,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"},
+                 {"ID":5,"ZhiWuType":5,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"},
+                 {"ID":6,"ZhiWuType":6,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"}]
+                """);
+        return assets;
+    }
+}

@@ -40,16 +40,22 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
 
     public string GetClipboardText() => graphics == null ? "" : RaylibApi.GetClipboardText_() ?? "";
 
-    /// <summary>Opens the resizable window; false (after one log line) when there is no display to open it on.</summary>
-    public bool OpenWindow(int width, int height, string title, bool vsync = true)
+    /// <summary>Opens the resizable window; false with the reason when there is no display to open it on.</summary>
+    public bool OpenWindow(int width, int height, string title, out string? whyNot, bool vsync = true)
     {
+        whyNot = DisplayProbe.WhyNoDisplay();
+        if (whyNot != null) return false;
         RaylibLogBridge.Attach(log);
         var flags = ConfigFlags.ResizableWindow;
         if (vsync) flags |= ConfigFlags.VSyncHint;
         RaylibApi.SetConfigFlags(flags);
         RaylibApi.InitWindow(width, height, title);
         // Without a display raylib only warns here, and the first drawing call would crash the process.
-        if (!RaylibApi.IsWindowReady()) return false;
+        if (!RaylibApi.IsWindowReady())
+        {
+            whyNot = "the window could not be created";
+            return false;
+        }
         RaylibApi.SetWindowMinSize(180, 320);
         RaylibApi.SetExitKey(KeyboardKey.Null);
         graphics = new RaylibGraphics();

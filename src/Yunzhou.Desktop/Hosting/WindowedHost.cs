@@ -51,9 +51,9 @@ public sealed class WindowedHost
 
         bool timed = options.Frames != null || options.ScreenshotPath != null;
         var (width, height) = timed ? (DesktopSettings.DefaultWidth, DesktopSettings.DefaultHeight) : settings.WindowSize;
-        if (!platform.OpenWindow(width, height, Title, vsync: !timed))
+        if (!platform.OpenWindow(width, height, Title, out var whyNot, vsync: !timed))
         {
-            log.Error("No display to open the game window on (is DISPLAY set? under a terminal without X, use xvfb-run or --headless).");
+            log.Error($"No display to open the game window on: {whyNot}. Start it from a desktop session, under xvfb-run, or with --headless.");
             return 2;
         }
         platform.OpenAudio();

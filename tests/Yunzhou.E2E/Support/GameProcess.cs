@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Yunzhou.E2E.Support;
+
+/// <summary>
+/// Starts the built game as its own process (optionally under xvfb-run) with its own temporary data and
+/// config folders, and collects its exit code and output.
+/// </summary>
+public sealed class GameProcess : IDisposable
+{
+    public static readonly string GameDll = typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(a => a.Key == "GameDll").Value!;
+
+    public GameProcess()
+    {
+        Folder = Path.Combine(Path.GetTempPath(), "yunzhou-e2e-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Folder);
+    }
+
+    /// <summary>A temporary folder of this run; XDG_DATA_HOME and XDG_CONFIG_HOME point inside it.</summary>
+    public string Folder { get; }
+
+    public string LogFile => Path.Combine(Folder, "data", "yunzhou", "yunzhou.log");
+
+    public sealed record Result(int ExitCode, string Stdout, string Stderr)
+    {
+        public override string ToString() => $"exit {ExitCode}\n--- stdout\n{Stdout}\n--- stderr\n{Stderr}";
+    }
+
+    /// <summary>Runs the game to its end (at most two minutes).</summary>
+    public Result Run(bool underXvfb, params string[] args) => Run(underXvfb, null, args);
+
+    public Result Run(bool underXvfb, Action<IDictionary<string, string?>>? environment, params string[] args)
+    {
+        var info = new ProcessStartInfo(underXvfb ? "xvfb-run" : "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = Folder,
+        };
+        if (underXvfb)
+        {
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" }) info.ArgumentList.Add(a);
+        }
+        info.ArgumentList.Add(GameDll);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
+        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, "config");
+        environment?.Invoke(info.Environment);
+
+        using var p = Process.Start(info) ?? throw new InvalidOperationException("could not start the game");
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new TimeoutException("the game did not finish within two minutes");
+        }
+        return new Result(p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(Folder, true); } catch (IOException) { }
+    }
+}

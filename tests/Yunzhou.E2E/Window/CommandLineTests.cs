@@ -1,0 +1,53 @@
+using Yunzhou.Desktop.Fonts;
+using Yunzhou.E2E.Support;
+
+namespace Yunzhou.E2E.Window;
+
+/// <summary>The executable's options and exit codes, in runs that need no window.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void Help_ListsEveryOption()
+    {
+        using var game = new GameProcess();
+        var result = game.Run(underXvfb: false, "--help");
+        Assert.Equal(0, result.ExitCode);
+        foreach (var option in new[] { "--screenshot", "--frames", "--headless", "--script", "--assets", "--font", "--check-data", "--help" })
+            Assert.Contains(option, result.Stdout);
+    }
+
+    [Theory]
+    [InlineData("unknown option \"--fly\"", "--fly")]
+    [InlineData("--frames needs a positive whole number", "--frames", "zero")]
+    [InlineData("--screenshot needs a file name", "--screenshot")]
+    [InlineData("name the file with .png", "--screenshot", "shot.jpg")]
+    [InlineData("cannot be used with --headless", "--headless", "--screenshot", "a.png")]
+    public void BadOptions_ExitOneNamingTheMistake(string message, params string[] args)
+    {
+        using var game = new GameProcess();
+        var result = game.Run(underXvfb: false, args);
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains(message, result.Stderr);
+    }
+
+    [Fact]
+    public void AFontCollection_IsRefusedAndThePackageIsNamed()
+    {
+        using var game = new GameProcess();
+        var ttc = Path.Combine(game.Folder, "fonts.ttc");
+        File.WriteAllBytes(ttc, "ttcf\0\u0001\0\0\0\0\0\u0001\0\0\0\u0010"u8.ToArray());
+        var result = game.Run(underXvfb: false, "--font", ttc, "--frames", "1");
+        Assert.True(result.ExitCode == 3, result.ToString());
+        Assert.Contains(FontLocator.DebianPackage, result.Stderr);
+        Assert.Contains("collection", result.Stderr);
+    }
+
+    [Fact]
+    public void Headless_RunsFramesWithoutAWindow()
+    {
+        using var game = new GameProcess();
+        var result = game.Run(underXvfb: false, env => env.Remove("DISPLAY"), "--headless", "--frames", "5");
+        Assert.True(result.ExitCode == 0, result.ToString());
+    }
+}

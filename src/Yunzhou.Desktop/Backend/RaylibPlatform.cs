@@ -56,7 +56,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
             whyNot = "the window could not be created";
             return false;
         }
-        RaylibApi.SetWindowMinSize(180, 320);
+        RaylibApi.SetWindowMinSize(Hosting.DesktopSettings.MinWidth, Hosting.DesktopSettings.MinHeight);
         RaylibApi.SetExitKey(KeyboardKey.Null);
         graphics = new RaylibGraphics();
         if (font != null)

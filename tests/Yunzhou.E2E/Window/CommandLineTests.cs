@@ -44,6 +44,25 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void CheckData_OnAMissingFolder_ExitsOneNamingIt()
+    {
+        using var game = new GameProcess();
+        var missing = Path.Combine(game.Folder, "no-assets");
+        var result = game.Run(underXvfb: false, "--check-data", "--assets", missing);
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains($"{missing}: the assets folder does not exist", result.Stdout);
+    }
+
+    [Fact]
+    public void CheckData_OnTheShippedAssets_PrintsItsSummary()
+    {
+        using var game = new GameProcess();
+        var result = game.Run(underXvfb: false, "--check-data");
+        Assert.Contains("data check:", result.Stdout);
+        Assert.Equal(result.Stdout.Contains("0 error(s)") ? 0 : 1, result.ExitCode);
+    }
+
+    [Fact]
     public void Headless_RunsFramesWithoutAWindow()
     {
         using var game = new GameProcess();

@@ -1,0 +1,7 @@
+namespace Yunzhou.Engine;
+
+/// <summary>Told when Escape is pressed and this is the topmost active object that handles it (a window root).</summary>
+public interface ICancelHandler
+{
+    void OnCancel();
+}

@@ -1,0 +1,7 @@
+namespace Yunzhou.Engine;
+
+/// <summary>Told when the mouse wheel turns over this object; the amount is in ScrollDelta.</summary>
+public interface IScrollHandler
+{
+    void OnScroll(PointerEventData eventData);
+}

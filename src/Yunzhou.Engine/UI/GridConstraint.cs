@@ -1,0 +1,14 @@
+namespace Yunzhou.Engine;
+
+/// <summary>How a grid decides its number of columns.</summary>
+public enum GridConstraint
+{
+    /// <summary>As many columns as fit the width.</summary>
+    Flexible,
+
+    /// <summary>Exactly ConstraintCount columns.</summary>
+    FixedColumnCount,
+
+    /// <summary>Exactly ConstraintCount rows (columns as needed).</summary>
+    FixedRowCount,
+}

@@ -1,0 +1,7 @@
+namespace Yunzhou.Engine;
+
+/// <summary>Children side by side, left to right.</summary>
+public sealed class HorizontalLayoutGroup : LinearLayoutGroup
+{
+    internal override int Axis => 0;
+}

@@ -1,0 +1,87 @@
+namespace Yunzhou.Engine;
+
+/// <summary>
+/// A widget the player works with the pointer: it knows whether it is interactable, hovered and pressed,
+/// and shows that by tinting its target graphic or by swapping its sprite. The look is kept apart from the
+/// logic of the widgets built on it (button, toggle, slider, input field).
+/// </summary>
+public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
+{
+    bool interactable = true;
+    bool hovered, pressed;
+    Graphic? targetGraphic;
+
+    public bool Interactable
+    {
+        get => interactable;
+        set { if (interactable != value) { interactable = value; ApplyLook(); } }
+    }
+
+    /// <summary>The graphic that shows the state (by default the graphic on the same object).</summary>
+    public Graphic? TargetGraphic
+    {
+        get
+        {
+            if (targetGraphic == null && IsAttached) targetGraphic = GetComponent<Graphic>();
+            return targetGraphic;
+        }
+        set { if (targetGraphic != null) ResetLook(targetGraphic); targetGraphic = value; ApplyLook(); }
+    }
+
+    public Transition Transition { get; set; } = Transition.ColorTint;
+    public StateColors Colors { get; set; } = StateColors.Default;
+
+    /// <summary>Sprites shown by a sprite-swap look (null keeps the image's own sprite).</summary>
+    public Sprite? HighlightedSprite { get; set; }
+    public Sprite? PressedSprite { get; set; }
+    public Sprite? DisabledSprite { get; set; }
+
+    public SelectionState State => !interactable ? SelectionState.Disabled
+        : pressed ? SelectionState.Pressed
+        : hovered ? SelectionState.Highlighted
+        : SelectionState.Normal;
+
+    /// <summary>Interactable and active.</summary>
+    public bool IsInteractable => interactable && IsActiveAndEnabled;
+
+    protected internal override void OnEnable() => ApplyLook();
+
+    protected internal override void OnDisable()
+    {
+        hovered = pressed = false;
+        ApplyLook();
+    }
+
+    public virtual void OnPointerEnter(PointerEventData eventData) { hovered = true; ApplyLook(); }
+    public virtual void OnPointerExit(PointerEventData eventData) { hovered = false; ApplyLook(); }
+    public virtual void OnPointerDown(PointerEventData eventData) { pressed = true; ApplyLook(); }
+    public virtual void OnPointerUp(PointerEventData eventData) { pressed = false; ApplyLook(); }
+
+    protected void ApplyLook()
+    {
+        var g = TargetGraphic;
+        if (g == null) return;
+        var state = State;
+        switch (Transition)
+        {
+            case Transition.ColorTint:
+                g.tint = Colors.For(state);
+                break;
+            case Transition.SpriteSwap when g is Image image:
+                image.overrideSprite = state switch
+                {
+                    SelectionState.Highlighted => HighlightedSprite,
+                    SelectionState.Pressed => PressedSprite,
+                    SelectionState.Disabled => DisabledSprite,
+                    _ => null,
+                };
+                break;
+        }
+    }
+
+    static void ResetLook(Graphic g)
+    {
+        g.tint = Color.White;
+        if (g is Image image) image.overrideSprite = null;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Yunzhou.Engine;
+
+/// <summary>The look a button, toggle or slider shows.</summary>
+public enum SelectionState { Normal, Highlighted, Pressed, Disabled }

@@ -1,0 +1,16 @@
+namespace Yunzhou.Engine;
+
+/// <summary>The tints of a widget's graphic in each state (multiplied with the graphic's own colour).</summary>
+public readonly record struct StateColors(Color Normal, Color Highlighted, Color Pressed, Color Disabled)
+{
+    public static readonly StateColors Default = new(
+        Color.White, new Color(245, 245, 245), new Color(200, 200, 200), new Color(200, 200, 200, 128));
+
+    public Color For(SelectionState s) => s switch
+    {
+        SelectionState.Highlighted => Highlighted,
+        SelectionState.Pressed => Pressed,
+        SelectionState.Disabled => Disabled,
+        _ => Normal,
+    };
+}

@@ -1,0 +1,4 @@
+namespace Yunzhou.Engine;
+
+/// <summary>How a button's look changes with its state: its graphic tinted, or another sprite shown.</summary>
+public enum Transition { None, ColorTint, SpriteSwap }

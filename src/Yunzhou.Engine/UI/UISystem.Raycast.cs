@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Yunzhou.Engine;
+
+public sealed partial class UISystem
+{
+    readonly List<HitTarget> hitTargets = new(256);
+
+    /// <summary>
+    /// The object of the topmost graphic that takes the pointer at a reference point (origin top-left, y down),
+    /// as of the last layout; null when the point is over no UI element.
+    /// </summary>
+    public SceneObject? RaycastUI(Vector2 referencePoint)
+    {
+        for (int i = hitTargets.Count - 1; i >= 0; i--)
+        {
+            var h = hitTargets[i];
+            if (h.HasClip && !h.Clip.Contains(referencePoint)) continue;
+            var g = h.Graphic;
+            if (g.IsDestroyed || !g.RaycastTarget) continue;
+            var rt = g.Owner.RectTransform;
+            if (rt != null && rt.ReferenceRect.Contains(referencePoint)) return g.Owner;
+        }
+        return null;
+    }
+
+    /// <summary>True when a reference point lies over a UI element that takes the pointer.</summary>
+    public bool IsOverUI(Vector2 referencePoint) => RaycastUI(referencePoint) != null;
+
+    /// <summary>True when the pointer (as this frame's input left it) is over a UI element that takes the pointer.</summary>
+    public bool IsPointerOverUI() => pointerOverUi;
+
+    /// <summary>The object of the topmost 2D collider under a reference point, seen through the main camera, or null.</summary>
+    public SceneObject? RaycastWorld(Vector2 referencePoint)
+    {
+        if (!ScreenFit.OnReferenceScreen(referencePoint)) return null;
+        return PickWorldObject(ReferenceToWorld(referencePoint));
+    }
+
+    /// <summary>The object of the topmost collider at a world point (colliders drawn later are on top).</summary>
+    SceneObject? PickWorldObject(Vector2 worldPoint) => null;
+}

@@ -1,0 +1,29 @@
+namespace Yunzhou.Engine;
+
+/// <summary>A list of callbacks with one argument (a toggle's new state, a slider's new value).</summary>
+public sealed class UiEvent<T>
+{
+    Action<T>[] listeners = [];
+
+    internal UiEvent(object owner) => Owner = owner;
+
+    internal object Owner { get; }
+
+    public int ListenerCount => listeners.Length;
+
+    public void AddListener(Action<T> listener) => listeners = [.. listeners, listener];
+
+    public void RemoveListener(Action<T> listener)
+    {
+        int i = Array.LastIndexOf(listeners, listener);
+        if (i >= 0) listeners = [.. listeners.AsSpan(0, i), .. listeners.AsSpan(i + 1)];
+    }
+
+    public void RemoveAllListeners() => listeners = [];
+
+    public void Invoke(T value)
+    {
+        var current = listeners;
+        for (int i = 0; i < current.Length; i++) current[i](value);
+    }
+}

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+using Yunzhou.Engine.UI;
+
 namespace Yunzhou.Engine;
 
 /// <summary>What the last layout pass computed for this rect, and conversions that use it.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+using Yunzhou.Engine.UI;
+
 namespace Yunzhou.Engine;
 
 /// <summary>

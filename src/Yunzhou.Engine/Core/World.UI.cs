@@ -1,3 +1,5 @@
+using Yunzhou.Engine.UI;
+
 namespace Yunzhou.Engine;
 
 public sealed partial class World

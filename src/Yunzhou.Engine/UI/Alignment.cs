@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Where content sits in a rect: text in its box, a layout group's children in the group.</summary>
 public enum Alignment

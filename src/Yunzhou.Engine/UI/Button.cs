@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>A button: a click on it (press and release over it) runs <see cref="OnClick"/> when it is interactable.</summary>
 public sealed class Button : Selectable, IPointerClickHandler

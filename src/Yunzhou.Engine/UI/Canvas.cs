@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// The root of a tree of UI elements. A screen canvas covers the 1080×1920 reference screen whatever its own

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Where a canvas draws: over the whole reference screen, or in the world carried by a scene object.</summary>
 public enum CanvasRenderMode

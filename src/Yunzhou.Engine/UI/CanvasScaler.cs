@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// Scales a screen canvas to the window: the 1080×1920 reference screen is fitted whole into the window and

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>How a filled image grows with its fill amount.</summary>
 public enum FillMethod

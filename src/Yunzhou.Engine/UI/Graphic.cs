@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// Something a UI element draws (an image or a text). One graphic per object. It takes the pointer when

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>How a grid decides its number of columns.</summary>
 public enum GridConstraint

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// Children in cells of one size, row by row from the top-left, <see cref="Spacing"/> apart. The block of

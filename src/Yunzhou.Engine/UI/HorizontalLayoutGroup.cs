@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Children side by side, left to right.</summary>
 public sealed class HorizontalLayoutGroup : LinearLayoutGroup

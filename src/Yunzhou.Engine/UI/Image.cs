@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// Draws a sprite (or a plain rect of its colour when it has none) in its rect: whole, nine-sliced or partly

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>How an image puts its sprite into its rect.</summary>
 public enum ImageType

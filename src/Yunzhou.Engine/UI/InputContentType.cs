@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>What an input field accepts and how it shows it.</summary>
 public enum InputContentType

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// A one-line text box. A press on it gives it the keyboard (a press elsewhere takes it away and ends the

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Tells a parent layout group to leave this child alone, or what size to give it.</summary>
 public sealed class LayoutElement : Behaviour

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// Children in one row or one column, in hierarchy order, <see cref="Spacing"/> apart. The block of children

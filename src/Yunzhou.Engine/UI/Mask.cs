@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// Clips the children to the rect of its object's graphic, like <see cref="RectMask"/>, and can hide that

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Space kept free inside a layout group's rect, in its own pixels.</summary>
 public readonly record struct Padding(float Left, float Right, float Top, float Bottom)

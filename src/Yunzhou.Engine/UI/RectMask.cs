@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Clips the children of its object to the object's rect, for drawing and for the pointer.</summary>
 public class RectMask : Behaviour

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// A text that reads colour markup: <c>&lt;color=#c2c2c2&gt;…&lt;/color&gt;</c>, nested; bold, italic and size

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// Reads the markup of a rich text: colour tags <c>&lt;color=#rrggbb&gt;…&lt;/color&gt;</c> (also #rgb,

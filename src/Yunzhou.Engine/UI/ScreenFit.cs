@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// How the 1080×1920 reference screen sits in a window: scaled uniformly to the largest size that fits and

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// Moves a content rect inside a viewport (its own rect unless <see cref="Viewport"/> is set) by dragging and by

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// A widget the player works with the pointer: it knows whether it is interactable, hovered and pressed,

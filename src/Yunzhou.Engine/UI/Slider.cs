@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// A value between <see cref="MinValue"/> and <see cref="MaxValue"/> (whole numbers if asked), shown by a

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>The tints of a widget's graphic in each state (multiplied with the graphic's own colour).</summary>
 public readonly record struct StateColors(Color Normal, Color Highlighted, Color Pressed, Color Disabled)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 public partial class Text
 {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// A plain text in its rect: font size, colour, alignment, what happens when it does not fit, line spacing,

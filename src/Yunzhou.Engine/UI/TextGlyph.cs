@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// One laid-out character: its codepoint, its cell's top-left relative to the text rect's top-left (own pixels,

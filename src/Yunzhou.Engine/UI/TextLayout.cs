@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// Lines and glyph positions of one text for one box size. Kept by its text widget and recomputed only when

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>What a text does when it does not fit its rect.</summary>
 public enum TextOverflow

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// An on/off switch. A click flips it (in a group that does not allow all off, a click on the one that is

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// Keeps at most one of its toggles on: when one turns on, the others turn off (and tell their listeners).

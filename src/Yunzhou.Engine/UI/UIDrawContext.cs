@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>What a graphic needs while drawing: the text metrics and the current clip (to skip what is hidden).</summary>
 internal sealed class UIDrawContext(ITextBackend text)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 public sealed partial class UISystem
 {
@@ -184,15 +184,6 @@ public sealed partial class UISystem
 
     /// <summary>Not destroyed and, for a behaviour, enabled (the object itself is known to be active).</summary>
     internal static bool IsEnabled(Component c) => !c.IsDestroyed && (c is not Behaviour b || b.Enabled);
-
-    /// <summary>The first component of a type on the object that is live (not destroyed, enabled if a behaviour).</summary>
-    internal static T? FindLive<T>(SceneObject o) where T : class
-    {
-        var comps = o.components;
-        for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is T t && IsLive(comps[i])) return t;
-        return null;
-    }
 
     internal static bool IsLive(Component c) => !c.IsDestroyed && (c is not Behaviour b || b.IsActiveAndEnabled);
 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 public sealed partial class UISystem
 {
@@ -69,7 +69,7 @@ public sealed partial class UISystem
         pointer.PointerDrag = dragTarget;
 
         // A press on an input field gives it the keyboard; a press anywhere else takes the keyboard away.
-        var field = pressTarget != null && pointerOverUi ? FindLive<InputField>(pressTarget) : null;
+        var field = pressTarget != null && pointerOverUi ? FindEnabled<InputField>(pressTarget) : null;
         SetFocus(field);
 
         if (down != null) Execute<IPointerDownHandler>(down, static (h, e) => h.OnPointerDown(e));
@@ -142,8 +142,9 @@ public sealed partial class UISystem
     /// <summary>The first object, from <paramref name="start"/> up through its parents, with a live handler of the kind.</summary>
     internal static SceneObject? FindHandler<T>(SceneObject? start) where T : class
     {
-        for (var t = start?.Transform; t != null; t = t.Parent)
-            if (FindLive<T>(t.Owner) != null) return t.Owner;
+        if (start == null || !start.ActiveInHierarchy) return null;
+        for (var t = start.Transform; t != null; t = t.Parent)
+            if (FindEnabled<T>(t.Owner) != null) return t.Owner;
         return null;
     }
 

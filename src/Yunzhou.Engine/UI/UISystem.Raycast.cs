@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 public sealed partial class UISystem
 {
@@ -37,6 +37,25 @@ public sealed partial class UISystem
         return PickWorldObject(ReferenceToWorld(referencePoint));
     }
 
-    /// <summary>The object of the topmost collider at a world point (colliders drawn later are on top).</summary>
-    SceneObject? PickWorldObject(Vector2 worldPoint) => null;
+    readonly List<Collider2D> worldHits = new(8);
+
+    /// <summary>
+    /// The object of the collider at a world point; where colliders overlap, the smallest wins (a building
+    /// over the ground it stands on), and among equal ones the one added last.
+    /// </summary>
+    SceneObject? PickWorldObject(Vector2 worldPoint)
+    {
+        worldHits.Clear();
+        world.Physics.OverlapPointAll(worldPoint, worldHits);
+        Collider2D? best = null;
+        float bestArea = float.MaxValue;
+        for (int i = 0; i < worldHits.Count; i++)
+        {
+            var b = worldHits[i].Bounds;
+            float area = b.Width * b.Height;
+            if (area <= bestArea) { best = worldHits[i]; bestArea = area; }
+        }
+        worldHits.Clear();
+        return best?.Owner;
+    }
 }

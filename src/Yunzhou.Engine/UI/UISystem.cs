@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// The UI of one world: its canvases, the layout of their rects, drawing, and the event system that takes

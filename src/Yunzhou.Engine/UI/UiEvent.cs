@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// A list of callbacks a widget calls (a button's click). Adding or removing a listener while the event runs

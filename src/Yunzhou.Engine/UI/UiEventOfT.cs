@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>A list of callbacks with one argument (a toggle's new state, a slider's new value).</summary>
 public sealed class UiEvent<T>

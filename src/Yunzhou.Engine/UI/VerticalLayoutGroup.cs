@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Children one under the other, top to bottom.</summary>
 public sealed class VerticalLayoutGroup : LinearLayoutGroup

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Told once when a press on this object has moved far enough to count as a drag.</summary>
 public interface IBeginDragHandler

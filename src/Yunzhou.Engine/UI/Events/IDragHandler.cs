@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Told on every pointer move while this object is being dragged.</summary>
 public interface IDragHandler

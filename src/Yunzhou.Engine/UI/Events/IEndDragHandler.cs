@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Told when the drag of this object ends (the pointer is released).</summary>
 public interface IEndDragHandler

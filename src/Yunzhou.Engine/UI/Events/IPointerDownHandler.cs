@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Told when the pointer is pressed on this object (or a child that does not take the press itself).</summary>
 public interface IPointerDownHandler

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Told when the pointer leaves this object and its children.</summary>
 public interface IPointerExitHandler

@@ -1,4 +1,4 @@
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>Told when the press that this object took is released, wherever the pointer is then.</summary>
 public interface IPointerUpHandler

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Yunzhou.Engine;
+namespace Yunzhou.Engine.UI;
 
 /// <summary>
 /// The pointer as the UI events see it. Positions come in two spaces: window pixels (origin bottom-left,

@@ -15,5 +15,8 @@ public static class PainterList
         new QualityPainter(),
         new IconPainter(),
         new BuildingPainter(),
+        new SkillIconPainter(),
+        new EmblemPainter(),
+        new MonsterPainter(),
     };
 }

@@ -78,6 +78,4 @@ public partial class ResSvc : Behaviour
     {
         foreach (var row in rows) into.Add(key(row), row);
     }
-
-    protected override void Update() => prgCB?.Invoke();
 }

@@ -7,7 +7,7 @@ namespace Yunzhou.Bench;
 /// <summary>
 /// 1,000 moving bodies with trigger circles in a walled 40 × 40 arena with 40 fixed trigger areas, run for 10 s
 /// of fixed steps: each measured round times one physics step on its own, then one whole frame (its fixed
-/// updates and its own physics step) with the bytes it allocates, so 250 rounds are 500 steps of 0.02 s.
+/// updates, its own physics step and the draw list of 1,000 sprites) with the bytes it allocates, so 250 rounds are 500 steps of 0.02 s.
 /// </summary>
 static class PhysicsBench
 {
@@ -21,7 +21,8 @@ static class PhysicsBench
         var rng = new RandomSource(7);
         BuildArena(world, rng);
 
-        for (int i = 0; i < WarmFrames; i++) world.Step(Step);
+        var drawList = new RenderList();
+        for (int i = 0; i < WarmFrames; i++) { world.Step(Step); world.BuildFrame(drawList); }
 
         var physics = new double[MeasuredFrames];
         var frames = new double[MeasuredFrames];
@@ -36,6 +37,7 @@ static class PhysicsBench
             long before = GC.GetAllocatedBytesForCurrentThread();
             sw.Restart();
             world.Step(Step);
+            world.BuildFrame(drawList);
             frames[i] = sw.Elapsed.TotalMilliseconds;
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             allocated += bytes;
@@ -46,12 +48,17 @@ static class PhysicsBench
         Array.Sort(frames);
         Console.WriteLine($"bodies {Bodies}, areas {Areas}, colliders {world.Physics.ColliderCount}, contacts now {world.Physics.ContactCount}");
         Console.WriteLine($"physics step: mean {physics.Average():F3} ms, median {physics[MeasuredFrames / 2]:F3} ms, p99 {physics[MeasuredFrames * 99 / 100]:F3} ms");
-        Console.WriteLine($"whole frame (fixed updates + step): mean {frames.Average():F3} ms, median {frames[MeasuredFrames / 2]:F3} ms");
+        Console.WriteLine($"sprites drawn in the last frame: {world.Rendering.LastDrawnCount}");
+        Console.WriteLine($"whole frame (fixed updates, step, world draw list): mean {frames.Average():F3} ms, median {frames[MeasuredFrames / 2]:F3} ms");
         Console.WriteLine($"allocated per steady frame: mean {allocated / (double)MeasuredFrames:F1} bytes, worst {worst} bytes");
     }
 
     static void BuildArena(World world, RandomSource rng)
     {
+        var sprite = new Sprite("dot", 1, new RectF(0, 0, 50, 50), new Vector2(0.5f, 0.5f), Vector4.Zero);
+        var cam = world.CreateObject("Main Camera");
+        cam.Tag = Camera.MainCameraTag;
+        cam.AddComponent<Camera>().OrthographicSize = 20f;
         world.Physics.CellSize = 1f;
         AddWall(world, new Vector2(0, 20.5f), new Vector2(42, 1));
         AddWall(world, new Vector2(0, -20.5f), new Vector2(42, 1));
@@ -77,6 +84,7 @@ static class PhysicsBench
             circle.Radius = 0.25f;
             circle.IsTrigger = true;
             o.AddComponent<Wanderer>().Half = Half;
+            o.AddComponent<SpriteRenderer>().Sprite = sprite;
         }
     }
 

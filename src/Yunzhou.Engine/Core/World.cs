@@ -28,6 +28,8 @@ public sealed partial class World
         Assets = new AssetStore(this, options.AssetsRoot);
         Physics = new PhysicsWorld2D(this);
         Audio = new AudioSystem(this);
+        Rendering = new WorldRenderer();
+        Animation = new AnimationSystem();
         Prefs = new PreferenceStore(options.ConfigFolder, Log);
         Credentials = new CredentialStore(options.ConfigFolder, Log);
     }
@@ -47,6 +49,8 @@ public sealed partial class World
     public AssetStore Assets { get; }
     public PhysicsWorld2D Physics { get; }
     public AudioSystem Audio { get; }
+    public WorldRenderer Rendering { get; }
+    public AnimationSystem Animation { get; }
     public PreferenceStore Prefs { get; }
     public CredentialStore Credentials { get; }
     internal Lifecycle Lifecycle { get; }
@@ -82,7 +86,7 @@ public sealed partial class World
     /// One frame, in this order: the clock moves; fixed steps of <see cref="GameTime.FixedDeltaTime"/> from the
     /// accumulator (each: FixedUpdate of every component, then the physics step and its contact notices; at most
     /// <see cref="GameTime.MaxFixedStepsPerFrame"/>, the rest of the backlog dropped); Update; routines; timer
-    /// tasks; the scene-load step; LateUpdate; then the destroys asked for during the frame. Input must be
+    /// tasks; the scene-load step; animators; audio; LateUpdate; then the destroys asked for during the frame. Input must be
     /// filled by the host before the call; drawing comes after it.
     /// </summary>
     public void Step(float deltaTime)
@@ -104,6 +108,8 @@ public sealed partial class World
         Routines.Step();
         Timers.Tick();
         Scenes.StepLoad();
+        Animation.Step(Time.DeltaTime);
+        Audio.Update();
         Lifecycle.RunLateUpdate();
         Lifecycle.ApplyDestroys();
         Input.EndFrame();

@@ -33,11 +33,25 @@ public sealed class HeadlessPlatform : IPlatform, IGraphicsBackend, ITextBackend
     public float GetLineHeight(float size) => size * 1.25f;
     public float GetAscent(float size) => size * 0.95f;
 
+    readonly List<string> clipFiles = new();
+
+    /// <summary>What the audio backend was asked to do, as lines ("play 2 bgLogin.ogg loop 0.5", "stop 2"), for tests.</summary>
+    public List<string> AudioLog { get; } = new();
+
     public bool IsAvailable => false;
-    public int LoadClip(string filePath, bool stream) => File.Exists(filePath) ? 1 : 0;
-    public void Play(int voice, int clip, bool loop, float volume) { }
-    public void Stop(int voice) { }
-    public void SetVolume(int voice, float volume) { }
+
+    public int LoadClip(string filePath, bool stream)
+    {
+        if (!File.Exists(filePath)) return 0;
+        clipFiles.Add(Path.GetFileName(filePath));
+        return clipFiles.Count;
+    }
+
+    public void Play(int voice, int clip, bool loop, float volume) =>
+        AudioLog.Add($"play {voice} {(clip > 0 && clip <= clipFiles.Count ? clipFiles[clip - 1] : "none")}{(loop ? " loop" : "")} {volume:0.##}");
+
+    public void Stop(int voice) => AudioLog.Add($"stop {voice}");
+    public void SetVolume(int voice, float volume) => AudioLog.Add($"volume {voice} {volume:0.##}");
     public bool IsPlaying(int voice) => false;
     public void Update() { }
 }

@@ -46,6 +46,9 @@ public sealed unsafe class RaylibGraphics : IGraphicsBackend, IDisposable
         return new TextureInfo(textures.Add(texture), texture.Width, texture.Height);
     }
 
+    /// <summary>The raylib texture behind a handle (for tools that draw with raylib directly).</summary>
+    public bool TryGetTexture(int handle, out Texture2D texture) => textures.TryGet(handle, out texture);
+
     public void Render(RenderList list)
     {
         Renderer.DrawToTarget(list);

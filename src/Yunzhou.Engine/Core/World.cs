@@ -76,6 +76,15 @@ public sealed partial class World
         return o;
     }
 
+    /// <summary>An object by a slash path from a root ("GameRoot/Canvas/LoginWnd"): kept roots first, then the
+    /// scene's roots; inactive objects included; null when nothing is there.</summary>
+    public SceneObject? Find(string path)
+    {
+        int slash = path.IndexOf('/');
+        var root = Scenes.FindRoot(slash < 0 ? path : path[..slash]);
+        return root == null || slash < 0 ? root : root.Find(path[(slash + 1)..]);
+    }
+
     /// <summary>Asks for the object (and its children) to go at the end of this frame.</summary>
     public void Destroy(SceneObject? obj) { if (obj != null) Lifecycle.RequestDestroy(obj); }
 

@@ -32,6 +32,18 @@ public sealed class HeadlessHost : IDisposable
         for (int i = 0; i < n; i++) World.Step(FrameTime);
     }
 
+    /// <summary>Runs frames until the condition holds (checked before each frame); false if it still fails after
+    /// <paramref name="maxFrames"/>.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames = 600)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            World.Step(FrameTime);
+        }
+        return condition();
+    }
+
     public void RunSeconds(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameTime - 1e-4f));
 
     public void MovePointer(Vector2 windowPixels) => World.Input.SetPointer(windowPixels);

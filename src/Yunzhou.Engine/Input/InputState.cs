@@ -40,7 +40,7 @@ public sealed class InputState
     public float GetAxis(string name) => name switch
     {
         "Mouse X" => pointerDelta.X,
-        "Mouse Y" => -pointerDelta.Y,
+        "Mouse Y" => 0f - pointerDelta.Y, // never a negative zero
         _ => 0f,
     };
 

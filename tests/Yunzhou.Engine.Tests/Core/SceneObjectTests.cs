@@ -66,4 +66,18 @@ public class SceneObjectTests
         Assert.Contains(b, t.World.Scenes.Roots);
         Assert.Equal(new Vector3(7, 4, 0), b.Transform.Position);
     }
+
+    [Fact]
+    public void The_world_finds_objects_from_kept_and_scene_roots()
+    {
+        using var t = new TestWorld();
+        var root = t.World.CreateObject("GameRoot");
+        root.CreateChild("Canvas").CreateChild("LoginWnd");
+        t.World.Scenes.KeepAcrossScenes(root);
+        t.World.CreateObject("MapRoot");
+
+        Assert.Equal("LoginWnd", t.World.Find("GameRoot/Canvas/LoginWnd")?.Name);
+        Assert.Equal("MapRoot", t.World.Find("MapRoot")?.Name);
+        Assert.Null(t.World.Find("Canvas/LoginWnd"));
+    }
 }

@@ -12,7 +12,7 @@ namespace Yunzhou.Engine;
 ///                                        "Door:BoxCollider2D": { "IsTrigger": true } } } ] }
 /// </code>
 /// Without a template an empty object is made. "parent" is the path of an object placed earlier in this scene
-/// (or of a kept root). A component key is a type name, optionally after a child path and a colon; the component is
+/// (or of a kept root: such an object wakes as soon as it is placed, before its fields are set). A component key is a type name, optionally after a child path and a colon; the component is
 /// added when the object lacks it. Field values: numbers, strings, bools, [x, y] / [x, y, z] vectors, "#rrggbb"
 /// colours, enum names, asset paths for sprites and clips, and paths of this scene's objects for references.
 /// </summary>

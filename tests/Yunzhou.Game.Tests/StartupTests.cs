@@ -63,6 +63,9 @@ public class StartupTests
         Assert.DoesNotContain("Init AudioSvc...", game.InfoLines);
         Assert.DoesNotContain("Init LoginSys...", game.InfoLines);
         Assert.False(game.Window<LoginWnd>().Owner.ActiveSelf);
+        var shown = game.RootObject.Find("Canvas/StartupErrorPanel/ErrorText")!.GetComponent<Yunzhou.Engine.UI.Text>()!;
+        Assert.True(shown.Owner.ActiveInHierarchy);
+        Assert.EndsWith(message, shown.Value);
     }
 
     [Fact]

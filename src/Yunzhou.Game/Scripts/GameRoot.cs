@@ -17,7 +17,8 @@ public class GameRoot : Behaviour
     public TipWnd tipWnd = null!;
     public GetItemWnd getItemWnd = null!;
 
-    /// <summary>Why start-up stopped, as one line naming file, row and field for bad data; null when it ran through.</summary>
+    /// <summary>Why start-up stopped, as one line naming file, row and field for bad data; null when it ran through.
+    /// It is also shown on screen (<see cref="StartupErrorView"/>).</summary>
     public string? StartupError { get; private set; }
 
     /// <summary>True once the whole start-up sequence has run.</summary>
@@ -60,6 +61,7 @@ public class GameRoot : Behaviour
     {
         StartupError = shown;
         World.Log.Error(logged);
+        StartupErrorView.Show(Owner, shown);
     }
 
     /// <summary>Hides every window: each child of each layer container under "Canvas". The containers stay active and

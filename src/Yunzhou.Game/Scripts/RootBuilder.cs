@@ -1,4 +1,5 @@
 using Yunzhou.Engine;
+using Yunzhou.Engine.UI;
 
 namespace Yunzhou.Game;
 
@@ -42,9 +43,11 @@ public static class RootBuilder
         var battle = root.AddComponent<BattleSys>();
 
         var canvas = root.CreateChild(CanvasName, isUi: true);
-        var win = canvas.CreateChild(WindowLayer, isUi: true);
-        var pop = canvas.CreateChild(PopupLayer, isUi: true);
-        var top = canvas.CreateChild(TopLayer, isUi: true);
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        var win = AddLayer(canvas, WindowLayer);
+        var pop = AddLayer(canvas, PopupLayer);
+        var top = AddLayer(canvas, TopLayer);
 
         login.loginWnd = AddWindow<LoginWnd>(win);
         login.createCharacterWnd = AddWindow<CreateCharacterWnd>(win);
@@ -75,7 +78,19 @@ public static class RootBuilder
         return root;
     }
 
-    /// <summary>A window object named after its class, under a layer container.</summary>
-    public static T AddWindow<T>(SceneObject layer) where T : WindowRoot, new() =>
-        layer.CreateChild(typeof(T).Name, isUi: true).AddComponent<T>();
+    /// <summary>A full-screen layer container under "Canvas"; later layers draw on top.</summary>
+    public static SceneObject AddLayer(SceneObject canvas, string name)
+    {
+        var layer = canvas.CreateChild(name, isUi: true);
+        layer.RectTransform!.StretchToParent();
+        return layer;
+    }
+
+    /// <summary>A full-screen window object named after its class, under a layer container.</summary>
+    public static T AddWindow<T>(SceneObject layer) where T : WindowRoot, new()
+    {
+        var obj = layer.CreateChild(typeof(T).Name, isUi: true);
+        obj.RectTransform!.StretchToParent();
+        return obj.AddComponent<T>();
+    }
 }

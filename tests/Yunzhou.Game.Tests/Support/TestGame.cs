@@ -37,6 +37,18 @@ public sealed class TestGame : IDisposable
 
     public T Window<T>() where T : WindowRoot => RootObject.GetComponentInChildren<T>(includeInactive: true)!;
 
+    /// <summary>Presses and releases the pointer on the centre of a laid-out UI object, a frame each.</summary>
+    public void Click(SceneObject obj)
+    {
+        World.UI.UpdateLayout();
+        var centre = obj.RectTransform!.ReferenceRect.Center;
+        Host.MovePointer(Yunzhou.Engine.UI.ScreenFit.For(World.Platform).ReferenceToWindow(centre));
+        Host.PointerDown();
+        Host.RunFrames(1);
+        Host.PointerUp();
+        Host.RunFrames(1);
+    }
+
     public void Dispose()
     {
         Host.Dispose();

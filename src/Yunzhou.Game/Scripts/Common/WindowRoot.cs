@@ -1,3 +1,5 @@
+using Yunzhou.Engine.UI;
+
 namespace Yunzhou.Game;
 
 /// <summary>
@@ -5,7 +7,7 @@ namespace Yunzhou.Game;
 /// <see cref="SetWndState"/> is the only way to switch, and it runs <see cref="InitWnd"/> or <see cref="ClearWnd"/>
 /// every time, so opening an open window refreshes it.
 /// </summary>
-public partial class WindowRoot : ServiceUser
+public class WindowRoot : WidgetRoot
 {
     public void SetWndState(bool isActive = true)
     {
@@ -19,4 +21,6 @@ public partial class WindowRoot : ServiceUser
 
     /// <summary>Empties the service handles; a window's own version calls this first.</summary>
     protected virtual void ClearWnd() => DropServices();
+
+    protected void SetSlider(Slider slider, float value) => slider.Value = value;
 }

@@ -57,6 +57,13 @@ public abstract class Collider2D : Component
 
     public abstract bool OverlapPoint(Vector2 point);
 
+    internal override void ResetAfterClone()
+    {
+        base.ResetAfterClone();
+        physicsIndex = -1;
+        id = 0;
+    }
+
     internal override void OnAddedToWorld() => World.Physics.AddCollider(this);
     internal override void OnRemoved() => World.Physics.RemoveCollider(this);
 }

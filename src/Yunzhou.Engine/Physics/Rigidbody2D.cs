@@ -31,6 +31,8 @@ public sealed class Rigidbody2D : Component
     /// <summary>Puts the body at a point at once (depth kept).</summary>
     public void MovePosition(Vector2 p) => Transform.Position = new Vector3(p.X, p.Y, Transform.Position.Z);
 
+    internal override void ResetAfterClone() { base.ResetAfterClone(); physicsIndex = -1; }
+
     internal override void OnAddedToWorld() => World.Physics.AddBody(this);
     internal override void OnRemoved() => World.Physics.RemoveBody(this);
 }

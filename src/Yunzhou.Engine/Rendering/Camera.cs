@@ -54,6 +54,8 @@ public sealed class Camera : Component
 
     internal bool IsLive => Enabled && !IsDestroyed && Owner.ActiveInHierarchy;
 
+    internal override void ResetAfterClone() { base.ResetAfterClone(); renderIndex = -1; }
+
     internal override void OnAddedToWorld() => World.Rendering.Add(this);
     internal override void OnRemoved() => World.Rendering.Remove(this);
 }

@@ -17,6 +17,8 @@ public sealed class SpriteRenderer : Component
     public int SortingOrder { get; set; }
     public bool Enabled { get; set; } = true;
 
+    internal override void ResetAfterClone() { base.ResetAfterClone(); renderIndex = -1; }
+
     internal override void OnAddedToWorld() => World.Rendering.Add(this);
     internal override void OnRemoved() => World.Rendering.Remove(this);
 }

@@ -122,4 +122,18 @@ public class TriggerTests
 
         Assert.DoesNotContain(calls, c => c.Contains(':'));
     }
+
+    [Fact]
+    public void A_copy_of_a_live_body_collides_on_its_own_and_its_collider_follows_its_own_body()
+    {
+        using var s = new Scene(startX: 0f);
+        var copy = s.T.World.Instantiate(s.Avatar);
+        copy.Name = "Copy";
+        s.T.Frames(2);
+
+        Assert.Same(copy.GetComponent<Rigidbody2D>(), copy.GetComponent<Collider2D>()!.AttachedRigidbody);
+        Assert.Contains("Area.Enter:Copy", s.Calls);
+        Assert.Contains("Area.Enter:Avatar", s.Calls);
+        Assert.Equal(2, s.T.World.Physics.ContactCount);
+    }
 }

@@ -1,0 +1,8 @@
+namespace Yunzhou.Engine.Scripting;
+
+/// <summary>
+/// One command of the script language: its name, how it is written (for messages), how many arguments it
+/// takes and what it does. The action fails a line by throwing <see cref="ScriptFailedException"/>
+/// (<see cref="ScriptContext.Fail"/>).
+/// </summary>
+public sealed record ScriptVerb(string Name, string Usage, int MinArgs, int MaxArgs, Action<ScriptContext, IReadOnlyList<string>> Run);

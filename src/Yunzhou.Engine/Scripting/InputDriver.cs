@@ -6,7 +6,7 @@ namespace Yunzhou.Engine.Scripting;
 /// <summary>
 /// Plays the player's part against a host: clicks, presses, drags, keys and typing aimed at objects found by
 /// path. A UI element is pressed at the centre of its rect, a world object at the screen point of its
-/// collider's centre (or its position). Each step fails with a <see cref="ScriptFailedException"/> that says
+/// collider's centre (else its sprite's centre, else its position). Each step fails with a <see cref="ScriptFailedException"/> that says
 /// why: the path finds nothing active, the point is off screen, or something else is on top there.
 /// </summary>
 public sealed class InputDriver(IScriptHost host)
@@ -32,9 +32,20 @@ public sealed class InputDriver(IScriptHost host)
             if (!rt.IsLaidOut) throw new ScriptFailedException($"{ObjectPath.Of(o)} is not under an active canvas");
             return rt.ReferenceRect.Center;
         }
+        return World.UI.WorldToReference(new Vector3(WorldCentre(o), 0f));
+    }
+
+    /// <summary>The centre of the object's collider, else of its sprite, else its position (world units).</summary>
+    static Vector2 WorldCentre(SceneObject o)
+    {
+        var pos = new Vector2(o.Transform.Position.X, o.Transform.Position.Y);
         var collider = o.GetComponent<Collider2D>();
-        var p = collider != null ? collider.Bounds.Center : new Vector2(o.Transform.Position.X, o.Transform.Position.Y);
-        return World.UI.WorldToReference(new Vector3(p, 0f));
+        if (collider != null) return collider.WorldCenter;
+        var sprite = o.GetComponent<SpriteRenderer>()?.Sprite;
+        if (sprite == null) return pos;
+        var scale = o.Transform.LossyScale;
+        var size = sprite.WorldSize * new Vector2(scale.X, scale.Y);
+        return pos + (new Vector2(0.5f, 0.5f) - sprite.Pivot) * size;
     }
 
     /// <summary>The point of the object, checked to be on screen and not covered by something unrelated.</summary>

@@ -3,28 +3,28 @@ using System.Numerics;
 namespace Yunzhou.Engine.UI;
 
 /// <summary>
-/// Maps between the world and the reference screen for the UI: world canvases, clicks on world objects and
-/// scripts that click them. The main camera is orthographic and shows 10.8 × 19.2 units, 100 reference
-/// pixels per unit, centred on its position.
+/// Maps between the world and the reference screen for the UI (world canvases, clicks on world objects,
+/// scripts that click them) through the main camera; without one, as the default camera at the origin
+/// would (10.8 × 19.2 units, 100 reference pixels to a unit).
 /// </summary>
-internal sealed class UICameraView
+internal static class UICameraView
 {
-    public const float PixelsPerUnit = 100f;
+    const float DefaultPixelsPerUnit = 100f;
 
-    public Vector2 WorldToReference(World world, Vector3 p)
+    public static Vector2 WorldToReference(World world, Vector3 p)
     {
-        var (centre, ppu) = View(world);
-        return new Vector2(ScreenFit.ReferenceWidth / 2f + (p.X - centre.X) * ppu, ScreenFit.ReferenceHeight / 2f - (p.Y - centre.Y) * ppu);
+        var camera = world.MainCamera;
+        if (camera != null) return camera.WorldToScreen(p);
+        return new Vector2(ScreenFit.ReferenceWidth / 2f + p.X * DefaultPixelsPerUnit, ScreenFit.ReferenceHeight / 2f - p.Y * DefaultPixelsPerUnit);
     }
 
-    public Vector2 ReferenceToWorld(World world, Vector2 r)
+    public static Vector2 ReferenceToWorld(World world, Vector2 r)
     {
-        var (centre, ppu) = View(world);
-        return new Vector2(centre.X + (r.X - ScreenFit.ReferenceWidth / 2f) / ppu, centre.Y - (r.Y - ScreenFit.ReferenceHeight / 2f) / ppu);
+        var camera = world.MainCamera;
+        if (camera != null) { var w = camera.ScreenToWorld(r); return new Vector2(w.X, w.Y); }
+        return new Vector2((r.X - ScreenFit.ReferenceWidth / 2f) / DefaultPixelsPerUnit, -(r.Y - ScreenFit.ReferenceHeight / 2f) / DefaultPixelsPerUnit);
     }
 
     /// <summary>Reference pixels per world unit at the current zoom.</summary>
-    public float ReferencePixelsPerUnit(World world) => View(world).ppu;
-
-    static (Vector2 centre, float ppu) View(World world) => (Vector2.Zero, PixelsPerUnit);
+    public static float ReferencePixelsPerUnit(World world) => world.MainCamera?.PixelsPerUnit ?? DefaultPixelsPerUnit;
 }

@@ -45,7 +45,7 @@ public sealed partial class UISystem
             if (!float.IsNaN(rt.fitWidth)) size.X = rt.fitWidth;
             if (!float.IsNaN(rt.fitHeight)) size.Y = rt.fitHeight;
             rt.layoutSize = Vector2.Max(size, Vector2.Zero);
-            float ppu = camera.ReferencePixelsPerUnit(world);
+            float ppu = UICameraView.ReferencePixelsPerUnit(world);
             var scale = rt.LossyScale;
             rt.refScale = new Vector2(scale.X * ppu, scale.Y * ppu);
             rt.refPivot = WorldToReference(rt.Position);

@@ -40,20 +40,25 @@ public sealed partial class UISystem
     readonly List<Collider2D> worldHits = new(8);
 
     /// <summary>
-    /// The object of the collider at a world point; where colliders overlap, the smallest wins (a building
-    /// over the ground it stands on), and among equal ones the one added last.
+    /// The object of the collider at a world point. Where colliders overlap, the one whose sprite draws on top
+    /// wins (sorting order, then the later renderer); a collider without a sprite is under those with one, and
+    /// among those the smallest wins (a building over the ground it stands on).
     /// </summary>
     SceneObject? PickWorldObject(Vector2 worldPoint)
     {
         worldHits.Clear();
         world.Physics.OverlapPointAll(worldPoint, worldHits);
         Collider2D? best = null;
+        long bestOrder = long.MinValue;
         float bestArea = float.MaxValue;
         for (int i = 0; i < worldHits.Count; i++)
         {
-            var b = worldHits[i].Bounds;
+            var c = worldHits[i];
+            var r = c.Owner.GetComponentInParent<SpriteRenderer>();
+            long order = r != null && r.Enabled ? ((long)r.SortingOrder << 40) + (r.sequence & 0xFF_FFFF_FFFF) : long.MinValue;
+            var b = c.Bounds;
             float area = b.Width * b.Height;
-            if (area <= bestArea) { best = worldHits[i]; bestArea = area; }
+            if (order > bestOrder || (order == bestOrder && area <= bestArea)) { best = c; bestOrder = order; bestArea = area; }
         }
         worldHits.Clear();
         return best?.Owner;

@@ -75,10 +75,9 @@ public sealed partial class UISystem
     }
 
     /// <summary>Where a world point appears on the reference screen, through the main camera.</summary>
-    public Vector2 WorldToReference(Vector3 worldPoint) => camera.WorldToReference(world, worldPoint);
+    public Vector2 WorldToReference(Vector3 worldPoint) => UICameraView.WorldToReference(world, worldPoint);
 
     /// <summary>The world point under a reference-screen point, through the main camera.</summary>
-    public Vector2 ReferenceToWorld(Vector2 referencePoint) => camera.ReferenceToWorld(world, referencePoint);
+    public Vector2 ReferenceToWorld(Vector2 referencePoint) => UICameraView.ReferenceToWorld(world, referencePoint);
 
-    readonly UICameraView camera = new();
 }

@@ -62,5 +62,13 @@ public sealed class UiFixture : IDisposable
 
     public void Layout() => World.UI.UpdateLayout();
 
+    /// <summary>Rects equal to a hundredth of a pixel (layout goes through float scales).</summary>
+    public static void AssertRect(RectF expected, RectF actual)
+    {
+        bool near = MathF.Abs(expected.X - actual.X) < 0.01f && MathF.Abs(expected.Y - actual.Y) < 0.01f
+            && MathF.Abs(expected.Width - actual.Width) < 0.01f && MathF.Abs(expected.Height - actual.Height) < 0.01f;
+        Assert.True(near, $"expected {expected}, got {actual}");
+    }
+
     public void Dispose() => Test.Dispose();
 }

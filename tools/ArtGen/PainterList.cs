@@ -18,5 +18,7 @@ public static class PainterList
         new SkillIconPainter(),
         new EmblemPainter(),
         new MonsterPainter(),
+        new EffectPainter(),
+        new WorldPainter(),
     };
 }

@@ -30,6 +30,8 @@ public class DataLintTests
     [InlineData("ItemCfg", """[{"ID":1,"PropType":"xiuweidan","Icon":"a"}]""", "ResConfig/ItemCfg.json[0].PropType: pill 1 has no UseDanYaoCfg row")]
     [InlineData("TaskEnumCfg", """[{"ID":100001,"NeedRecord":true}]""", "ResConfig/TaskEnumCfg.json: no row for task type 105001 (SubmitItem)")]
     [InlineData("SkillCfg", """[{"ID":1,"SkillCD":"x"}]""", "ResConfig/SkillCfg.json[0].SkillCD: \"x\" is not a number")]
+    [InlineData("BuildingCfg", """[{"ID":1,"Type":1,"Level":2}]""", "ResConfig/BuildingCfg.json: no row for the starting LingTian (type 1) at level 1")]
+    [InlineData("CangKuCfg", """[{"Level":1,"CangKuType":1}]""", "ResConfig/CangKuCfg.json: no capacity row for LingMu (CangKuType 2) at level 1")]
     public void Reports_a_fault_at_its_file_row_and_field(string table, string json, string expected)
     {
         using var assets = new TestAssets()
@@ -113,6 +115,8 @@ public class DataLintTests
                 """)
             .Table("XiuLianCfg", """[{"ID":1,"Name":"练气一层","BigLevel":1,"LittleLevel":1}]""")
             .Table("AttributeCfg", """[{"Type":0,"Level":1,"HP":100}]""")
+            .Table("BuildingCfg", """[{"ID":1,"Type":1,"Level":1},{"ID":2,"Type":10,"Level":1},{"ID":3,"Type":11,"Level":1},{"ID":4,"Type":7,"Level":1}]""")
+            .Table("CangKuCfg", """[{"Level":1,"CangKuType":1,"Capacity":100},{"Level":1,"CangKuType":2,"Capacity":100}]""")
             .Table("ZhiWuCfg", """
                 [{"ID":1,"ZhiWuType":1,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"},
                  {"ID":2,"ZhiWuType":2,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"},

@@ -31,7 +31,7 @@ public static class RootBuilder
         root.SetActive(false);
         var game = root.AddComponent<GameRoot>();
         root.AddComponent<ResSvc>();
-        root.AddComponent<AudioSvc>();
+        var audio = root.AddComponent<AudioSvc>();
         root.AddComponent<DataSvc>();
         root.AddComponent<TimerSvc>();
         var login = root.AddComponent<LoginSys>();
@@ -41,6 +41,9 @@ public static class RootBuilder
         var building = root.AddComponent<BuildingSys>();
         var xiuXing = root.AddComponent<XiuXingSys>();
         var battle = root.AddComponent<BattleSys>();
+
+        audio.bgAudio = root.AddComponent<AudioSource>();
+        audio.uiAudio = root.AddComponent<AudioSource>();
 
         var canvas = root.CreateChild(CanvasName, isUi: true);
         canvas.AddComponent<Canvas>();

@@ -2,15 +2,37 @@ using Yunzhou.Engine;
 
 namespace Yunzhou.Game;
 
-/// <summary>Background music on one source (looping, not restarted for the same music) and interface sounds on
-/// another (each cuts the one before).</summary>
-public partial class AudioSvc : Behaviour
+/// <summary>Background music on one source, looping and not restarted when the same music is asked for again, and
+/// interface sounds on another, each cutting off the one before. A sound name without a clip (logged once by the
+/// asset store) leaves its source silent.</summary>
+public class AudioSvc : Behaviour
 {
     public static AudioSvc Instance { get; private set; } = null!;
+
+    public AudioSource bgAudio = null!;
+    public AudioSource uiAudio = null!;
 
     public void InitSvc()
     {
         Instance = this;
         World.Log.Info("Init AudioSvc...");
+    }
+
+    public void PlayBGMusic(string name, bool isLoop = true)
+    {
+        var clip = ResSvc.Instance.LoadAudio(PathDefine.AudioFolder + name, true);
+        if (clip != null && bgAudio.Clip != null && bgAudio.Clip.Name == clip.Name) return;
+        bgAudio.Clip = clip;
+        bgAudio.Loop = isLoop;
+        if (clip != null) bgAudio.Play();
+        else bgAudio.Stop();
+    }
+
+    public void PlayUIAudio(string name)
+    {
+        var clip = ResSvc.Instance.LoadAudio(PathDefine.AudioFolder + name, true);
+        uiAudio.Clip = clip;
+        if (clip != null) uiAudio.Play();
+        else uiAudio.Stop();
     }
 }

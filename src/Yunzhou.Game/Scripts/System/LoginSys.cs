@@ -19,5 +19,6 @@ public class LoginSys : SystemRoot
     public void EnterLogin()
     {
         loginWnd.SetWndState(true);
+        audioSvc.PlayBGMusic(Constants.BGLogin, true);
     }
 }

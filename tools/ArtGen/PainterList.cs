@@ -20,5 +20,6 @@ public static class PainterList
         new MonsterPainter(),
         new EffectPainter(),
         new WorldPainter(),
+        new ScenePainter(),
     };
 }

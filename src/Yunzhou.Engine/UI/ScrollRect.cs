@@ -80,7 +80,8 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         if (content == null) return;
         dragging = true;
         dragStartContent = content.AnchoredPosition;
-        dragStartPointer = eventData.ReferencePosition;
+        // From where the press began: the move that made it a drag scrolls too.
+        dragStartPointer = eventData.ReferencePressPosition;
     }
 
     public void OnDrag(PointerEventData eventData)

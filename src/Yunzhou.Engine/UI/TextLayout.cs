@@ -37,6 +37,8 @@ internal sealed class TextLayout
     public float ContentWidth { get; private set; }
     public float ContentHeight { get; private set; }
 
+    public int BuiltVersion => builtVersion;
+
     public bool IsCurrent(int version, float width, float height) =>
         version == builtVersion && width == builtWidth && height == builtHeight;
 

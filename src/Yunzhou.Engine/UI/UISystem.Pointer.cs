@@ -57,6 +57,7 @@ public sealed partial class UISystem
     {
         pointer.PressPosition = pointer.Position;
         pointer.CanvasPressPosition = pointer.CanvasPosition;
+        pointer.ReferencePressPosition = pointer.ReferencePosition;
         pointer.PressOverUI = pointerOverUi;
         pointer.Dragging = false;
         var down = FindHandler<IPointerDownHandler>(hit);

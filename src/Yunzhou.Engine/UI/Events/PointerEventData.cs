@@ -29,6 +29,9 @@ public sealed class PointerEventData
     /// <summary>Current position in reference pixels with the origin top-left and y down (as scripts and dumps use).</summary>
     public Vector2 ReferencePosition { get; internal set; }
 
+    /// <summary>Where the current press began, reference pixels with the origin top-left and y down.</summary>
+    public Vector2 ReferencePressPosition { get; internal set; }
+
     /// <summary>The pointer in world units through the main camera.</summary>
     public Vector2 WorldPosition { get; internal set; }
 

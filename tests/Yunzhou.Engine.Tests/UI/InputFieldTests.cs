@@ -1,0 +1,106 @@
+using Yunzhou.Engine.UI;
+
+namespace Yunzhou.Engine.Tests.UI;
+
+public class InputFieldTests
+{
+    sealed class Field : IDisposable
+    {
+        public readonly UiFixture Ui = new();
+        public readonly InputField Input;
+        public readonly Text Shown;
+        public readonly Image Placeholder;
+        public readonly List<string> Changes = new(), Ends = new();
+
+        public Field(InputContentType type = InputContentType.Standard, int limit = 0)
+        {
+            var o = Ui.Box("NameInput", 100, 100, 600, 80);
+            UiFixture.AddImage(o);
+            Input = o.AddComponent<InputField>();
+            Shown = UiFixture.Box(o, "Text", 10, 10, 580, 60).AddComponent<Text>();
+            Placeholder = UiFixture.AddImage(UiFixture.Box(o, "Placeholder", 10, 10, 580, 60), raycast: false);
+            Input.TextComponent = Shown;
+            Input.Placeholder = Placeholder;
+            Input.ContentType = type;
+            Input.CharacterLimit = limit;
+            Input.OnValueChanged.AddListener(Changes.Add);
+            Input.OnEndEdit.AddListener(Ends.Add);
+        }
+
+        public void Type(string s) => Ui.Test.Host.Type(s);
+        public void Key(Key k) => Ui.Test.Host.PressKey(k);
+        public void Dispose() => Ui.Dispose();
+    }
+
+    [Fact]
+    public void Editing_chinese_text_with_caret_keys_backspace_and_delete()
+    {
+        using var f = new Field();
+        f.Ui.Click(300, 140);
+        Assert.True(f.Input.IsFocused);
+        f.Type("韩立");
+        f.Key(Key.Home);
+        f.Type("厉飞雨和");
+        Assert.Equal("厉飞雨和韩立", f.Input.Text);
+        f.Key(Key.Backspace);                 // removes 和
+        f.Key(Key.End);
+        f.Key(Key.Left);
+        f.Key(Key.Delete);                    // removes 立
+        f.Type("𠀋");                          // outside the basic plane: one character, two code units
+        f.Key(Key.Left);
+        Assert.Equal(4, f.Input.CaretPosition); // before the pair, never inside it
+        f.Key(Key.Right);
+        f.Key(Key.Backspace);
+        Assert.Equal("厉飞雨韩", f.Input.Text);
+        Assert.Equal("厉飞雨韩", f.Shown.Value);
+        Assert.Equal(["韩立", "厉飞雨和韩立", "厉飞雨韩立", "厉飞雨韩", "厉飞雨韩𠀋", "厉飞雨韩"], f.Changes);
+        Assert.True(f.Placeholder.hiddenByOwner);
+
+        f.Key(Key.Enter);
+        Assert.False(f.Input.IsFocused);
+        Assert.Equal(["厉飞雨韩"], f.Ends);
+        f.Type("不进");                         // no field has the keyboard now
+        Assert.Equal("厉飞雨韩", f.Input.Text);
+    }
+
+    [Fact]
+    public void A_password_shows_one_star_per_character_and_keeps_the_text()
+    {
+        using var f = new Field(InputContentType.Password, limit: 6);
+        f.Ui.Click(300, 140);
+        f.Type("密码ab12");
+        f.Type("xyz");                        // past the limit of six
+        Assert.Equal("密码ab12", f.Input.Text);
+        Assert.Equal("******", f.Shown.Value);
+        f.Key(Key.Backspace);
+        Assert.Equal("*****", f.Shown.Value);
+        f.Ui.Click(900, 900);                // a press elsewhere ends the edit
+        Assert.Equal(["密码ab1"], f.Ends);
+    }
+
+    [Fact]
+    public void Select_all_then_paste_replaces_the_text_and_numbers_take_digits_only()
+    {
+        using var f = new Field(InputContentType.IntegerNumber);
+        f.Ui.Click(300, 140);
+        f.Type("-12a3");
+        Assert.Equal("-123", f.Input.Text);
+        f.Ui.World.Input.SetKey(Key.LeftControl, true);
+        f.Key(Key.A);
+        f.Ui.World.Input.SetKey(Key.LeftControl, false);
+        f.Ui.World.Input.SetPasted("4-5 6");
+        f.Ui.Test.Frames();
+        Assert.Equal("456", f.Input.Text);
+    }
+
+    [Fact]
+    public void The_placeholder_shows_while_empty_and_text_set_from_code_is_shown()
+    {
+        using var f = new Field();
+        Assert.False(f.Placeholder.hiddenByOwner);
+        f.Input.Text = "道友";
+        Assert.Equal("道友", f.Shown.Value);
+        Assert.True(f.Placeholder.hiddenByOwner);
+        Assert.Equal(["道友"], f.Changes);
+    }
+}

@@ -78,7 +78,11 @@ public class GameRoot : Behaviour
         Owner.GetComponent<T>() ?? throw new InvalidOperationException($"{Owner.Name} has no {typeof(T).Name} component");
 
     /// <summary>Queues a short notice; the one way refusals and errors reach the player.</summary>
-    public static void AddTips(string tips) => Instance.dynamicWnd.AddTips(tips);
+    public static void AddTips(string tips)
+    {
+        NoticeLog.Add(tips);
+        Instance.dynamicWnd.AddTips(tips);
+    }
 
     /// <summary>Opens the reward window, then hands it the list (an empty list still opens it).</summary>
     public static void ShowAwart(List<NetWork.ItemData> itemList)

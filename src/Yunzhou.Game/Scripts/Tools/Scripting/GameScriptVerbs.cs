@@ -1,0 +1,27 @@
+using Yunzhou.Engine.Scripting;
+
+namespace Yunzhou.Game;
+
+/// <summary>The game's own script commands, added to a runner's table by whoever runs scripts against the game:
+/// expect-item, expect-notice and state.</summary>
+public static class GameScriptVerbs
+{
+    public static void AddTo(ScriptVerbTable verbs)
+    {
+        verbs.Add("expect-item", "ID N", 2, 2, (c, a) =>
+        {
+            int id = ScriptContext.Int(a[0], "the item id"), want = ScriptContext.Int(a[1], "the count");
+            int have = Data().GetItemNum(id);
+            if (have != want) ScriptContext.Fail($"the inventory holds {have} of item {id}, not {want}");
+        });
+        verbs.Add("expect-notice", "\"TEXT\"", 1, 1, (c, a) =>
+        {
+            var since = NoticeLog.TakeSinceLastCheck();
+            if (!since.Contains(a[0]))
+                ScriptContext.Fail(since.Count == 0 ? $"no notice since the last check, expected \"{a[0]}\"" : $"notices since the last check: {string.Join(" | ", since)}");
+        });
+        verbs.Add("state", "", 0, 0, (c, _) => c.Output.WriteLine(StateSummary.ToJson(Data())));
+    }
+
+    static DataSvc Data() => DataSvc.Instance ?? throw new ScriptFailedException("the game has not started");
+}

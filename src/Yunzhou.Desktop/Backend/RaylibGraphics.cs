@@ -13,9 +13,6 @@ public sealed unsafe class RaylibGraphics : IGraphicsBackend, IDisposable
 
     public RaylibRenderer Renderer { get; }
 
-    /// <summary>Runs right after the frame reached the target and before it is shown (screenshots).</summary>
-    public Action? AfterDraw { get; set; }
-
     public TextureInfo? LoadTexture(string filePath)
     {
         if (!File.Exists(filePath)) return null;
@@ -52,7 +49,6 @@ public sealed unsafe class RaylibGraphics : IGraphicsBackend, IDisposable
     public void Render(RenderList list)
     {
         Renderer.DrawToTarget(list);
-        AfterDraw?.Invoke();
         Renderer.Present(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
     }
 

@@ -101,6 +101,6 @@ public sealed unsafe partial class RaylibRenderer
         Flush();
         int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y), x1 = (int)MathF.Ceiling(r.XMax), y1 = (int)MathF.Ceiling(r.YMax);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x0, Letterbox.ReferenceHeight - y1, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        Rlgl.Scissor(x0, TargetHeight - y1, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Yunzhou.Engine;
+using ScreenFit = Yunzhou.Engine.UI.ScreenFit;
 using RaylibApi = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 
@@ -13,6 +14,8 @@ namespace Yunzhou.Desktop.Backend;
 /// </summary>
 public sealed unsafe partial class RaylibRenderer : IDisposable
 {
+    public const int TargetWidth = (int)ScreenFit.ReferenceWidth, TargetHeight = (int)ScreenFit.ReferenceHeight;
+
     readonly TextureTable textures;
     readonly RenderTexture2D target;
     readonly uint whiteTexture;
@@ -23,7 +26,7 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
     public RaylibRenderer(TextureTable textures)
     {
         this.textures = textures;
-        target = RaylibApi.LoadRenderTexture(Letterbox.ReferenceWidth, Letterbox.ReferenceHeight);
+        target = RaylibApi.LoadRenderTexture(TargetWidth, TargetHeight);
         RaylibApi.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         whiteTexture = Rlgl.GetTextureIdDefault();
     }
@@ -70,10 +73,10 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
     /// <summary>Shows the target in the window, scaled to fit, with black bars around it.</summary>
     public void Present(int windowWidth, int windowHeight)
     {
-        var box = Letterbox.Fit(windowWidth, windowHeight);
+        var box = ScreenFit.For(windowWidth, windowHeight).Viewport;
         // Shrunk well below the reference size, plain filtering skips texels and small text breaks up;
         // a mipmap chain of the frame averages them instead.
-        bool shrunk = box.Width < Letterbox.ReferenceWidth * 0.75f;
+        bool shrunk = box.Width < TargetWidth * 0.75f;
         var texture = target.Texture;
         if (shrunk)
         {
@@ -83,7 +86,7 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
         else RaylibApi.SetTextureFilter(texture, TextureFilter.Bilinear);
         RaylibApi.BeginDrawing();
         RaylibApi.ClearBackground(RlColor.Black);
-        var source = new Rectangle(0, 0, Letterbox.ReferenceWidth, -Letterbox.ReferenceHeight);
+        var source = new Rectangle(0, 0, TargetWidth, -TargetHeight);
         RaylibApi.DrawTexturePro(texture, source, new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0, RlColor.White);
         RaylibApi.EndDrawing();
     }

@@ -1,124 +1,108 @@
 using System.Numerics;
-using System.Text;
-using Yunzhou.Desktop.Backend;
-using Yunzhou.Desktop.Diagnostics;
 using Yunzhou.Engine;
+using Yunzhou.Engine.UI;
 
 namespace Yunzhou.Desktop.Demo;
 
 /// <summary>
-/// What the window shows until the game's own start-up takes over: beads circling, Chinese text at the
-/// sizes the UI uses, a button that answers hover and click, and a line that shows what is typed.
+/// What the window shows until the game's own start-up takes over, made of ordinary engine objects:
+/// a camera, spirit stones and pills circling as world sprites, and a screen canvas with Chinese text at the
+/// sizes the UI uses, a button that answers hover and click, and a field to type a name into.
 /// </summary>
-public sealed class DemoScene : Behaviour
+public static class DemoScene
 {
-    public const int BeadCount = 24;
-    public static readonly RectF ButtonRect = new(340, 1180, 400, 130);
-    public static readonly RectF TitleRect = new(360, 150, 360, 200);
+    public const string CanvasPath = "Canvas";
+    public const string ButtonPath = "Canvas/Panel/ClickButton";
+    public const string CountPath = "Canvas/Panel/ClickCount";
+    public const string FieldPath = "Canvas/Panel/NameField";
 
-    static readonly float[] TextSizes = { 24f, 32f, 40f, 48f };
-    static readonly Color Paper = new(238, 230, 212);
+    /// <summary>Where the title and the button sit on the reference canvas (top-left origin).</summary>
+    public static readonly RectF TitleRect = new(340, 130, 400, 220);
+    public static readonly RectF ButtonRect = new(340, 1180, 400, 150);
+
+    public static readonly Color Paper = new(238, 230, 212);
     static readonly Color Ink = new(40, 36, 32);
-    static readonly Color Jade = new(46, 139, 110);
-    static readonly Color Cinnabar = new(196, 58, 46);
-    static readonly Color Gold = new(196, 150, 60);
+    static readonly Color Jade = new(36, 120, 96);
+    static readonly Color Cinnabar = new(186, 52, 40);
+    static readonly float[] SampleSizes = { 24f, 32f, 40f, 48f };
 
-    readonly StringBuilder typed = new();
-    ITextBackend metrics = null!;
-    int beadTexture;
-    float angle;
-    int clicks;
-    bool hover, pressed;
-    string clickLine = "尚未点击";
-    string typedLine = "输入：";
-
-    /// <summary>Called by the host once the window can make textures.</summary>
-    public void Setup(RaylibGraphics graphics, ITextBackend text)
+    public static void Build(World world)
     {
-        metrics = text;
-        beadTexture = graphics.CreateTexture(DemoArt.BeadSize, DemoArt.BeadSize, DemoArt.Bead()).Handle;
-    }
+        var camera = world.CreateObject("Main Camera");
+        camera.Tag = Camera.MainCameraTag;
+        camera.AddComponent<Camera>().BackgroundColor = Paper;
 
-    public int Clicks => clicks;
+        var orbit = world.CreateObject("Orbit").AddComponent<DemoOrbit>();
+        orbit.Transform.LocalPosition = new Vector3(0, -2.5f, 0);
+        orbit.Fill(world.Assets.LoadSpriteOrStandIn("UI/Icon/lingshi"), world.Assets.LoadSpriteOrStandIn("UI/Icon/dan_juqi"));
 
-    protected override void Update()
-    {
-        var input = World.Input;
-        angle += World.Time.DeltaTime * 0.6f;
-        var p = ToReference(input.PointerPosition);
-        hover = ButtonRect.Contains(p);
-        if (input.PointerPressed && hover) pressed = true;
-        if (input.PointerReleased)
+        var canvasObject = world.CreateObject(CanvasPath, isUi: true);
+        canvasObject.AddComponent<Canvas>();
+        canvasObject.AddComponent<CanvasScaler>();
+        var panel = Box(canvasObject, "Panel", 0, 0, 1080, 1920);
+
+        AddText(Box(panel, "Title", TitleRect), "云舟", 170, Ink, Alignment.Center);
+        AddText(Box(panel, "Subtitle", 90, 370, 900, 80), "修仙宗门 · 桌面演示", 56, Jade, Alignment.Center);
+        var sheet = Box(panel, "Sample", 60, 470, 960, 360);
+        var sheetImage = sheet.AddComponent<Image>();
+        sheetImage.Sprite = world.Assets.LoadSprite("UI/Kit/panel");
+        sheetImage.Type = ImageType.Sliced;
+        sheetImage.RaycastTarget = false;
+        float y = 30;
+        for (int i = 0; i < SampleSizes.Length; i++)
         {
-            if (pressed && hover) { clicks++; clickLine = $"已点击 {clicks} 次"; }
-            pressed = false;
+            float size = SampleSizes[i];
+            AddText(Box(sheet, "Line" + size, 40, y, 880, size * 1.3f), "道可道，非常道。名可名，非常名。", size, Ink, Alignment.Left);
+            y += size * 1.3f + 8;
         }
-        if (input.HasTypedText || input.PastedText != null || input.GetKeyDown(Key.Backspace)) EditTyped(input);
-    }
+        AddText(Box(sheet, "Latin", 40, y + 6, 880, 56), "Yunzhou 0123456789 灵石×12", 40, Cinnabar, Alignment.Left);
 
-    void EditTyped(InputState input)
-    {
-        input.CopyTypedText(typed);
-        if (input.PastedText != null) typed.Append(input.PastedText.ReplaceLineEndings(" "));
-        if (input.GetKeyDown(Key.Backspace) && typed.Length > 0)
-            typed.Length -= typed.Length >= 2 && char.IsLowSurrogate(typed[^1]) ? 2 : 1;
-        typedLine = "输入：" + typed;
-    }
-
-    Vector2 ToReference(Vector2 window)
-    {
-        var box = Letterbox.Fit(World.Platform.ScreenWidth, World.Platform.ScreenHeight);
-        float scale = box.Width / Letterbox.ReferenceWidth;
-        return (window - new Vector2(box.X, box.Y)) / scale;
-    }
-
-    public void Draw(RenderList list)
-    {
-        list.ClearColor = Paper;
-        DrawBeads(list);
-        Centered(list, "云舟", TitleRect.Center.Y - 80, 160, Ink);
-        Centered(list, "修仙宗门 · 桌面演示", 400, 56, Jade);
-        float y = 520;
-        foreach (var size in TextSizes)
+        var button = Box(panel, "ClickButton", ButtonRect);
+        var buttonImage = button.AddComponent<Image>();
+        buttonImage.Sprite = world.Assets.LoadSprite("UI/Kit/button_jade_normal");
+        buttonImage.Type = ImageType.Sliced;
+        var clicker = button.AddComponent<Button>();
+        clicker.Colors = new StateColors(Color.White, new Color(190, 255, 225), new Color(150, 165, 160), new Color(200, 200, 200, 128));
+        var label = AddText(Box(button, "Label", 0, 0, ButtonRect.Width, ButtonRect.Height), "点击按钮", 64, Color.White, Alignment.Center);
+        label.Shadow = true;
+        var count = AddText(Box(panel, "ClickCount", 240, ButtonRect.YMax + 24, 600, 70), "尚未点击", 44, Ink, Alignment.Center);
+        int clicks = 0;
+        clicker.OnClick.AddListener(() =>
         {
-            GlyphRun.Add(list, metrics, "道可道，非常道。名可名，非常名。", new Vector2(90, y), size, Ink);
-            y += metrics.GetLineHeight(size) + 10;
-        }
-        GlyphRun.Add(list, metrics, "Yunzhou 0123456789 灵石×12", new Vector2(90, y + 10), 40, Cinnabar);
+            count.Value = $"已点击 {++clicks} 次";
+            world.Log.Info($"demo: button clicked {clicks}");
+        });
 
-        var fill = pressed && hover ? new Color(30, 100, 80) : hover ? new Color(70, 175, 140) : Jade;
-        list.AddRect(new RectF(ButtonRect.X + 6, ButtonRect.Y + 8, ButtonRect.Width, ButtonRect.Height), new Color(0, 0, 0, 60));
-        list.AddRect(ButtonRect, fill);
-        list.AddRect(new RectF(ButtonRect.X, ButtonRect.Y, ButtonRect.Width, 6), Gold);
-        Centered(list, hover ? "点我！" : "点击按钮", ButtonRect.Y + 30, 64, Color.White);
-        Centered(list, clickLine, ButtonRect.YMax + 40, 44, Ink);
+        var field = Box(panel, "NameField", 90, 1560, 900, 96);
+        var fieldImage = field.AddComponent<Image>();
+        fieldImage.Sprite = world.Assets.LoadSprite("UI/Kit/input_field");
+        fieldImage.Type = ImageType.Sliced;
+        var input = field.AddComponent<InputField>();
+        input.TextComponent = AddText(Box(field, "Text", 30, 0, 840, 96), "", 44, Ink, Alignment.Left);
+        input.Placeholder = AddText(Box(field, "Placeholder", 30, 0, 840, 96), "点此输入道号……", 44, new Color(120, 110, 100), Alignment.Left);
+        input.CharacterLimit = 16;
+        input.OnEndEdit.AddListener(name => world.Log.Info($"demo: name entered \"{name}\""));
 
-        list.PushClip(new RectF(90, 1560, 900, 80));
-        list.AddRect(new RectF(90, 1560, 900, 80), new Color(255, 255, 255, 140));
-        GlyphRun.Add(list, metrics, typedLine, new Vector2(110, 1575), 44, Ink);
-        list.PopClip();
-        Centered(list, "F3 帧信息 · F11 全屏", 1780, 36, new Color(110, 100, 90));
+        AddText(Box(panel, "Hint", 90, 1760, 900, 60), "F3 帧信息 · F11 全屏", 36, new Color(110, 100, 90), Alignment.Center);
     }
 
-    void DrawBeads(RenderList list)
+    static SceneObject Box(SceneObject parent, string name, RectF r) => Box(parent, name, r.X, r.Y, r.Width, r.Height);
+
+    /// <summary>A child at a rect given from the parent's top-left corner, in reference pixels with y down.</summary>
+    static SceneObject Box(SceneObject parent, string name, float x, float y, float w, float h)
     {
-        var centre = new Vector2(540, 1245);
-        var src = new RectF(0, 0, DemoArt.BeadSize, DemoArt.BeadSize);
-        for (int i = 0; i < BeadCount; i++)
-        {
-            float a = angle + i * MathF.Tau / BeadCount;
-            var c = centre + new Vector2(MathF.Cos(a) * 420, MathF.Sin(a) * 260);
-            float half = 26 + 10 * MathF.Sin(a * 2);
-            var (s, co) = MathF.SinCos(a);
-            var ax = new Vector2(co, s) * half;
-            var ay = new Vector2(-s, co) * half;
-            list.AddQuad(beadTexture, src, c - ax - ay, c + ax - ay, c + ax + ay, c - ax + ay, Color.White);
-        }
+        var o = parent.CreateChild(name, isUi: true);
+        o.RectTransform!.Place(new Vector2(0, 1), new Vector2(x, -y), new Vector2(w, h));
+        return o;
     }
 
-    void Centered(RenderList list, string text, float top, float size, Color color)
+    static Text AddText(SceneObject o, string value, float size, Color color, Alignment alignment)
     {
-        float w = GlyphRun.Measure(metrics, text, size);
-        GlyphRun.Add(list, metrics, text, new Vector2(540 - w / 2, top), size, color);
+        var t = o.AddComponent<Text>();
+        t.Value = value;
+        t.FontSize = size;
+        t.Color = color;
+        t.Alignment = alignment;
+        return t;
     }
 }

@@ -1,4 +1,5 @@
 using Yunzhou.Engine;
+using Yunzhou.Engine.Scripting;
 
 namespace Yunzhou.Desktop.Hosting;
 
@@ -9,11 +10,9 @@ public static class HeadlessRun
     {
         using var host = new HeadlessHost(AssetsLocator.Find(options.AssetsDir));
         host.World.Log.AddSink((level, line) => log.Write(level, line));
+        StartScene.Build(host.World);
         if (options.ScriptPath != null)
-        {
-            log.Error("--script: the script runner is not part of this build yet");
-            return 1;
-        }
+            return new ScriptRunner(new HeadlessScriptHost(host), Console.Out).RunFile(options.ScriptPath).ExitCode;
         host.RunFrames(options.Frames ?? 1);
         log.Info($"headless: ran {options.Frames ?? 1} frames");
         return 0;

@@ -33,24 +33,45 @@ public sealed class GameProcess : IDisposable
 
     public Result Run(bool underXvfb, Action<IDictionary<string, string?>>? environment, params string[] args)
     {
-        var info = new ProcessStartInfo(underXvfb ? "xvfb-run" : "dotnet")
+        var info = Info(underXvfb ? "xvfb-run" : "dotnet");
+        if (underXvfb) AddXvfbArguments(info, "dotnet");
+        info.ArgumentList.Add(GameDll);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        environment?.Invoke(info.Environment);
+        return Finish(info);
+    }
+
+    /// <summary>Runs a shell script under one virtual X server (to start the game and drive it with xdotool).</summary>
+    public Result RunShellUnderXvfb(string script)
+    {
+        var info = Info("xvfb-run");
+        AddXvfbArguments(info, "bash");
+        info.ArgumentList.Add(script);
+        return Finish(info);
+    }
+
+    ProcessStartInfo Info(string program)
+    {
+        var info = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
             WorkingDirectory = Folder,
         };
-        if (underXvfb)
-        {
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", "dotnet" }) info.ArgumentList.Add(a);
-        }
-        info.ArgumentList.Add(GameDll);
-        foreach (var a in args) info.ArgumentList.Add(a);
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, "config");
-        environment?.Invoke(info.Environment);
+        return info;
+    }
 
-        using var p = Process.Start(info) ?? throw new InvalidOperationException("could not start the game");
+    static void AddXvfbArguments(ProcessStartInfo info, string program)
+    {
+        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", program }) info.ArgumentList.Add(a);
+    }
+
+    static Result Finish(ProcessStartInfo info)
+    {
+        using var p = Process.Start(info) ?? throw new InvalidOperationException($"could not start {info.FileName}");
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(TimeSpan.FromMinutes(2)))

@@ -2,12 +2,14 @@ using System.Runtime.CompilerServices;
 
 namespace Yunzhou.E2E.Support;
 
-/// <summary>Whether the virtual X server the window tests run on is installed.</summary>
+/// <summary>Whether the virtual X server the window tests run on, and the tool that drives its input, are installed.</summary>
 public static class Xvfb
 {
     public static readonly bool Available = OnPath("xvfb-run") && OnPath("Xvfb");
+    public static readonly bool XdotoolAvailable = OnPath("xdotool");
 
     public const string SkipReason = "SKIPPED: Xvfb is not installed (xvfb-run and Xvfb not on PATH); tools/test.sh installs the xvfb package";
+    public const string XdotoolSkipReason = "SKIPPED: xdotool is not installed; tools/test.sh installs it";
 
     static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
@@ -15,15 +17,29 @@ public static class Xvfb
 }
 
 /// <summary>
-/// A test that needs the real window: skipped when Xvfb is absent, and then its name in the runner's
-/// summary says so (the runner prints skip reasons only when asked for detail).
+/// A test that needs the real window: skipped when Xvfb (or, if asked, xdotool) is absent, and then its name
+/// in the runner's summary says so (the runner prints skip reasons only when asked for detail).
 /// </summary>
 public sealed class XvfbFactAttribute : FactAttribute
 {
+    readonly string test;
+
     public XvfbFactAttribute([CallerMemberName] string test = "")
     {
-        if (Xvfb.Available) return;
-        Skip = Xvfb.SkipReason;
-        DisplayName = $"{test} — {Xvfb.SkipReason}";
+        this.test = test;
+        if (!Xvfb.Available) SkipWith(Xvfb.SkipReason);
+    }
+
+    /// <summary>The test drives the window's input with xdotool.</summary>
+    public bool NeedsXdotool
+    {
+        get => false;
+        init { if (value && Skip == null && !Xvfb.XdotoolAvailable) SkipWith(Xvfb.XdotoolSkipReason); }
+    }
+
+    void SkipWith(string reason)
+    {
+        Skip = reason;
+        DisplayName = $"{test} — {reason}";
     }
 }

@@ -1,0 +1,78 @@
+using Yunzhou.Desktop.Backend;
+using Yunzhou.Desktop.Diagnostics;
+using Yunzhou.Engine;
+using RaylibApi = Raylib_cs.Raylib;
+
+namespace Yunzhou.Desktop.Hosting;
+
+/// <summary>
+/// One world in an open window, a frame at a time: input (from the window, or left to a script), the
+/// world step, sound, the draw list with the F3 overlay, drawing and showing. A steady frame allocates nothing.
+/// </summary>
+public sealed class WindowSession
+{
+    public const float FixedFrameTime = 1f / 60f;
+
+    readonly RaylibPlatform platform;
+    readonly Log log;
+    readonly RenderList list = new();
+    readonly FrameStats stats = new();
+    readonly FrameOverlay overlay = new();
+
+    public WindowSession(World world, RaylibPlatform platform, Log log)
+    {
+        World = world;
+        this.platform = platform;
+        this.log = log;
+    }
+
+    public World World { get; }
+
+    /// <summary>True once the window was closed or the game asked to quit.</summary>
+    public bool Closed { get; private set; }
+
+    /// <param name="fromWindow">Read the mouse and keyboard (false while a script drives the input).</param>
+    /// <param name="fixedTime">The frame's game time, or null for the real time since the last frame.</param>
+    public void Frame(bool fromWindow, float? fixedTime)
+    {
+        if (Closed) return;
+        if (RaylibApi.WindowShouldClose() || World.QuitRequested)
+        {
+            Closed = true;
+            return;
+        }
+        stats.BeginFrame();
+        if (fromWindow)
+        {
+            InputPump.Pump(World.Input);
+            if (World.Input.GetKeyDown(Key.F11)) RaylibApi.ToggleBorderlessWindowed();
+            if (World.Input.GetKeyDown(Key.F3)) overlay.Toggle();
+        }
+
+        World.Step(fixedTime ?? Math.Clamp(RaylibApi.GetFrameTime(), 0f, 0.25f));
+        platform.Audio.Update();
+        stats.EndUpdate();
+
+        World.BuildFrame(list);
+        overlay.Draw(list, platform.Text, stats);
+        var graphics = platform.RaylibGraphics;
+        graphics.Render(list);
+        stats.DrawCalls = graphics.Renderer.DrawCalls;
+        stats.EndDraw();
+    }
+
+    /// <summary>Saves the last frame drawn (1080×1920) as PNG.</summary>
+    public bool TrySaveScreenshot(string file, out string reason)
+    {
+        reason = "";
+        if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) reason = "screenshots are PNG files; name it with .png";
+        else if (!platform.RaylibGraphics.Renderer.SaveTarget(file)) reason = "the file could not be written";
+        if (reason.Length == 0)
+        {
+            log.Info($"screenshot: {file} ({RaylibRenderer.TargetWidth}×{RaylibRenderer.TargetHeight})");
+            return true;
+        }
+        log.Error($"screenshot: {file}: {reason}");
+        return false;
+    }
+}

@@ -1,0 +1,47 @@
+using Yunzhou.E2E.Support;
+
+namespace Yunzhou.E2E.Window;
+
+/// <summary>
+/// The mouse and keyboard reach the game through the real window: xdotool moves, clicks, types Chinese and
+/// presses keys under Xvfb while the game runs its frames, and the game's log and last frame show the result.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class RealInputTests
+{
+    [XvfbFact(NeedsXdotool = true)]
+    public void MouseKeysAndTypedText_ReachTheGame()
+    {
+        using var game = new GameProcess();
+        var shot = Path.Combine(game.Folder, "input.png");
+        // Window pixels are half the reference pixels in the default 540×960 window. Key presses are held for
+        // 100 ms, since a press and release between two frames can go unseen.
+        var driver = Path.Combine(game.Folder, "drive.sh");
+        File.WriteAllText(driver, $$"""
+            dotnet "{{GameProcess.GameDll}}" --frames 420 --screenshot "{{shot}}" &
+            GAME=$!
+            for i in $(seq 50); do WID=$(xdotool search --name '云舟' 2>/dev/null | head -1); [ -n "$WID" ] && break; sleep 0.1; done
+            sleep 0.5
+            eval $(xdotool getwindowgeometry --shell $WID)
+            click() { xdotool mousemove $((X + $1)) $((Y + $2)); sleep 0.15; xdotool mousedown 1; sleep 0.1; xdotool mouseup 1; sleep 0.15; }
+            key() { xdotool keydown $1; sleep 0.1; xdotool keyup $1; sleep 0.15; }
+            click 270 627
+            click 270 627
+            click 270 804
+            xdotool type --delay 120 'Li云舟'
+            sleep 0.2
+            key Return
+            key F3
+            wait $GAME
+            """);
+        var result = game.RunShellUnderXvfb(driver);
+        Assert.True(result.ExitCode == 0, result.ToString());
+        var log = File.ReadAllText(game.LogFile);
+        Assert.Contains("demo: button clicked 2", log);
+        Assert.Contains("demo: name entered \"Li云舟\"", log);
+
+        // F3 laid the frame overlay, a dark panel, over the top-left corner of the paper background.
+        var png = PngPixels.Load(shot);
+        Assert.True(png.Count(0, 0, 400, 150, c => PngPixels.Luminance(c) < 120) > 20000, "no frame overlay in the top-left corner");
+    }
+}

@@ -1,4 +1,5 @@
 using Yunzhou.Bench;
 
-// Run in Release: dotnet run -c Release --project bench/Yunzhou.Bench
-PhysicsBench.Run();
+// Run in Release: dotnet run -c Release --project bench/Yunzhou.Bench [physics|ui]
+if (args.Length == 0 || args.Contains("physics")) PhysicsBench.Run();
+if (args.Length == 0 || args.Contains("ui")) UiBench.Run();

@@ -21,5 +21,7 @@ public static class PainterList
         new EffectPainter(),
         new WorldPainter(),
         new ScenePainter(),
+        new MusicPainter(),
+        new SoundPainter(),
     };
 }

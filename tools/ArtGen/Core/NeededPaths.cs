@@ -1,14 +1,65 @@
+using Yunzhou.ArtGen.Painters;
+using Yunzhou.ArtGen.Painters.Scenes;
+
 namespace Yunzhou.ArtGen.Core;
 
-/// <summary>Every file the game asks for by path (with extension, relative to assets/).</summary>
+/// <summary>Every file the game asks for by path (with extension, relative to assets/): the
+/// fixed paths, one per name in the tables, and every frame of every sprite family.</summary>
 public static class NeededPaths
 {
     public static List<string> All(GameTables tables)
     {
         var list = new List<string>();
-        list.AddRange(Kit.Select(k => $"UI/Kit/{k}.png"));
+        void Png(string path) => list.Add(path + ".png");
+        void Frames(string prefix, IEnumerable<(string Clip, int Frames)> clips)
+        {
+            foreach (var (clip, frames) in clips)
+                for (int i = 0; i < frames; i++) Png($"{prefix}_{clip}_{i}");
+        }
+
+        foreach (string k in Kit) Png(KitPainter.Folder + k);
+        Png("UI/Background/login");
+        Png("UI/Background/loading");
+        for (int q = 1; q <= QualityPainter.Count; q++)
+        {
+            Png($"UI/Quality/{q}");
+            Png($"UI/Quality/tip_{q}");
+            Png($"UI/Quality/yuan_{q}");
+            Png($"UI/Quality/Fx{q}");
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            Png($"UI/Character/Boy_{i}");
+            Png($"UI/Character/Girl_{i}");
+        }
+        foreach (string s in EmblemPainter.TaskStages.Concat(EmblemPainter.BattleMarks)) Png("UI/Image/" + s);
+        foreach (string s in EmblemPainter.FunctionIcons) Png("UI/FunctionIcon/" + s);
+        foreach (var (n, _) in tables.Names("ItemCfg", "Icon")) Png(IconPainter.Folder + n);
+        foreach (var (n, _) in tables.Names("BuildingCfg", "Image")) Png(BuildingPainter.Folder + n);
+        foreach (var (n, _) in tables.Names("CharacterCfg", "LiHui")) Png(PortraitPainter.Folder + n);
+        foreach (var (n, _) in tables.Names("SkillCfg", "SkillIcon")) Png(SkillIconPainter.Folder + n);
+
+        Frames("Sprites/Player/player", CharacterPainter.PlayerClips);
+        Frames("Sprites/Avatar/avatar", CharacterPainter.AvatarClips);
+        foreach (var (n, _) in tables.Names("MonsterCfg", "Model")) Frames(MonsterPainter.Folder + n, MonsterPainter.Clips);
+        foreach (var (n, _) in tables.Names("SkillBulletCfg", "BulletPrefab")) Frames("Sprites/Bullet/" + n, new[] { ("fly", EffectPainter.BulletFrames) });
+        foreach (var (n, _) in tables.Names("SkillCfg", "ReleaseFX")) Frames("Sprites/FX/" + n, new[] { ("play", EffectPainter.FxFrames) });
+        foreach (var (n, _) in tables.Names("SkillBulletCfg", "WarningFX").Concat(tables.Names("SkillCfg", "WarningFX")))
+            Frames("Sprites/Warning/" + n, new[] { ("play", EffectPainter.WarningFrames) });
+        foreach (var (folder, name, clip, frames) in WorldPainter.Families) Frames($"Sprites/{folder}/{name}", new[] { (clip, frames) });
+        foreach (string s in WorldPainter.Singles) Png("Sprites/" + s);
+        foreach (var (scene, mapName) in ScenePainter.Scenes(tables))
+        {
+            Png($"Sprites/Scene/{scene}/ground");
+            foreach (string prop in Themes.Props(Themes.ForScene(scene, mapName))) Png($"Sprites/Scene/{scene}/{prop}");
+        }
+        Png("Sprites/Scene/X0/bg");
+
+        foreach (string s in Music.Concat(SoundPainter.Names)) list.Add($"ResAudio/{s}.wav");
         return list.Distinct(StringComparer.Ordinal).ToList();
     }
+
+    public static readonly string[] Music = { "bgLogin", "bgMainCity", "bgHuangYe" };
 
     public static readonly string[] Kit =
     {

@@ -35,12 +35,13 @@ internal static class BuiltInVerbs
         t.Add("expect-text", "PATH \"TEXT\"", 2, 2, (c, a) =>
         {
             var shown = c.Driver.TextOf(a[0]);
-            if (shown != a[1]) ScriptContext.Fail($"the text is \"{shown}\", expected \"{a[1]}\"");
+            if (shown != a[1]) ScriptContext.Fail(c.Driver.IsPassword(a[0]) ? "the password differs" : $"the text is \"{shown}\", expected \"{a[1]}\"");
         });
         t.Add("expect-contains", "PATH \"TEXT\"", 2, 2, (c, a) =>
         {
             var shown = c.Driver.TextOf(a[0]);
-            if (!shown.Contains(a[1], StringComparison.Ordinal)) ScriptContext.Fail($"the text is \"{shown}\", which does not contain \"{a[1]}\"");
+            if (!shown.Contains(a[1], StringComparison.Ordinal))
+                ScriptContext.Fail(c.Driver.IsPassword(a[0]) ? "the password does not contain it" : $"the text is \"{shown}\", which does not contain \"{a[1]}\"");
         });
         t.Add("dump", "[PATH]", 0, 1, (c, a) =>
         {

@@ -134,6 +134,13 @@ public sealed class InputDriver(IScriptHost host)
         return text?.Value ?? throw new ScriptFailedException($"{ObjectPath.Of(found)} shows no text");
     }
 
+    /// <summary>True when the path shows a password field (its text is never written out).</summary>
+    public bool IsPassword(string path)
+    {
+        var found = ObjectPath.Find(World, path, out var any) ?? any;
+        return found?.GetComponent<InputField>() is { ContentType: InputContentType.Password };
+    }
+
     public static Key ParseKey(string name)
     {
         if (name.Length == 1 && char.IsAsciiDigit(name[0])) return Engine.Key.Digit0 + (name[0] - '0');

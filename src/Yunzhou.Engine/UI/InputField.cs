@@ -120,10 +120,13 @@ public sealed partial class InputField : Selectable
         if (changed && notify) OnValueChanged.Invoke(text);
     }
 
+    /// <summary>The text as the field shows it: one mask character per character in password mode.</summary>
+    public string ShownText => contentType == InputContentType.Password ? new string(AsteriskChar, CodepointCount(text, 0, text.Length)) : text;
+
     /// <summary>Puts the text (or its mask) into the text child and shows the placeholder when empty.</summary>
     void ShowText()
     {
-        if (textComponent != null) textComponent.Value = contentType == InputContentType.Password ? new string(AsteriskChar, CodepointCount(text, 0, text.Length)) : text;
+        if (textComponent != null) textComponent.Value = ShownText;
         if (placeholder != null) placeholder.hiddenByOwner = text.Length > 0;
     }
 

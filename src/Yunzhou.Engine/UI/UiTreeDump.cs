@@ -6,7 +6,7 @@ namespace Yunzhou.Engine.UI;
 /// <summary>
 /// Writes an object tree as indented lines: name, "(inactive)" when switched off, the rect on the reference
 /// screen ("[x,y w×h]", origin top-left, y down) for laid-out UI elements, the shown text, and the state of
-/// toggles, sliders, input fields and buttons. For scripts and bug reports.
+/// toggles, sliders, input fields (passwords masked) and buttons. For scripts and bug reports.
 /// </summary>
 public static class UiTreeDump
 {
@@ -32,7 +32,7 @@ public static class UiTreeDump
         {
             switch (c)
             {
-                case InputField f: line.Append(" input=").Append(Quote(f.Text)); break;
+                case InputField f: line.Append(" input=").Append(Quote(f.ContentType == InputContentType.Password ? f.ShownText : f.Text)); break;
                 case Text t when t.editor == null: line.Append(' ').Append(Quote(t.Value)); break;
                 case Toggle t: line.Append(t.IsOn ? " toggle=on" : " toggle=off"); break;
                 case Slider s: line.Append(CultureInfo.InvariantCulture, $" slider={s.Value:0.###}"); break;

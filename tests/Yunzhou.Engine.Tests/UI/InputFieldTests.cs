@@ -1,3 +1,4 @@
+using Yunzhou.Engine.Scripting;
 using Yunzhou.Engine.UI;
 
 namespace Yunzhou.Engine.Tests.UI;
@@ -76,6 +77,13 @@ public class InputFieldTests
         Assert.Equal("*****", f.Shown.Value);
         f.Ui.Click(900, 900);                // a press elsewhere ends the edit
         Assert.Equal(["密码ab1"], f.Ends);
+
+        var dump = new StringWriter();
+        UiTreeDump.Write(dump, f.Ui.CanvasObject);
+        Assert.Contains("NameInput [100,100 600x80] input=\"*****\"", dump.ToString());
+        Assert.DoesNotContain("密码", dump.ToString());
+        var failed = f.Ui.Test.Host.RunScript("expect-text **/NameInput \"guess\"", TextWriter.Null);
+        Assert.Equal("the password differs", failed.Reason);
     }
 
     [Fact]

@@ -217,6 +217,37 @@ public static class Ink
         return Smooth(true, all);
     }
 
+    /// <summary>A limb along a polyline whose width goes from w0 at the first point to w1 at the last,
+    /// with round ends.</summary>
+    public static SKPath Limb(SKPoint[] pts, float w0, float w1)
+    {
+        int n = pts.Length;
+        var all = new SKPoint[n * 2];
+        for (int i = 0; i < n; i++)
+        {
+            var a = pts[Math.Max(i - 1, 0)];
+            var b = pts[Math.Min(i + 1, n - 1)];
+            float dx = b.X - a.X, dy = b.Y - a.Y;
+            float len = MathF.Max(MathF.Sqrt(dx * dx + dy * dy), 0.001f);
+            float w = (w0 + (w1 - w0) * i / (n - 1f)) * 0.5f;
+            all[i] = new SKPoint(pts[i].X - dy / len * w, pts[i].Y + dx / len * w);
+            all[n * 2 - 1 - i] = new SKPoint(pts[i].X + dy / len * w, pts[i].Y - dx / len * w);
+        }
+        var path = new SKPath();
+        path.AddPoly(all, true);
+        foreach (var (p, w) in new[] { (pts[0], w0), (pts[n - 1], w1) })
+        {
+            using var end = Circle(p.X, p.Y, w * 0.5f);
+            using var joined = path.Op(end, SKPathOp.Union);
+            if (joined is not null)
+            {
+                path.Reset();
+                path.AddPath(joined);
+            }
+        }
+        return path;
+    }
+
     /// <summary>Scales and rotates the canvas about a point; pair with Restore.</summary>
     public static void Pivot(SKCanvas c, float x, float y, float degrees, float sx = 1, float sy = 1)
     {

@@ -64,14 +64,14 @@ public sealed class CharacterPainter : IPainter
     private static Pose AttackPose(int i)
     {
         // Wind up over the head, sweep forward and down, recover.
-        float[] arm = { 120, 160, 60, -50, -62, -30 };
+        float[] arm = { 120, 165, 220, 290, 305, 330 };
         float[] lean = { -4, -6, 4, 9, 8, 3 };
         float[] slash = { -1, -1, 0, 0.35f, 0.75f, -1 };
         float[] foot = { -4, -6, 8, 14, 14, 6 };
         return new Pose
         {
             FrontArm = arm[i], BackArm = 30 - lean[i] * 3, Lean = lean[i], Sword = 0, Slash = slash[i],
-            SlashFrom = -115, SlashTo = i < 3 ? -20 : 45, FrontFoot = foot[i], BackFoot = -6, Hem = 6 + lean[i] * 0.5f,
+            SlashFrom = -112, SlashTo = i < 3 ? -30 : 40, FrontFoot = foot[i], BackFoot = -6, Hem = 6 + lean[i] * 0.5f,
             HairFlow = 8 + lean[i], Bob = i is 1 ? 3 : 0,
         };
     }

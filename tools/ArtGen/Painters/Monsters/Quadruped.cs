@@ -56,19 +56,18 @@ public static class Quadruped
     private static void Legs(SKCanvas c, SKColor fur, SKColor dark, float ph, float stride, bool far, float lunge)
     {
         SKColor col = far ? dark : fur;
-        foreach (var (hipX, off) in new[] { (-36f, 0f), (36f, MathF.PI) })
+        foreach (var (hipX, off, hind) in new[] { (-36f, 0f, true), (36f, MathF.PI, false) })
         {
-            float swing = MathF.Sin(ph + off) * 16 * stride + (hipX > 0 ? lunge * 14 : -lunge * 10);
+            float swing = MathF.Sin(ph + off) * 16 * stride + (hind ? -lunge * 10 : lunge * 14);
             float lift = MathF.Max(0, MathF.Cos(ph + off)) * 8 * stride;
             float x = hipX + (far ? 8 : 0);
-            var pts = new[] { Ink.P(x, -56), Ink.P(x + swing * 0.5f, -30), Ink.P(x + swing, -4 - lift) };
-            using var leg = Ink.Stroke(Palette.Ink, 15);
-            using var path = Ink.Smooth(false, pts);
-            c.DrawPath(path, leg);
-            using var inner = Ink.Stroke(col, 10);
-            c.DrawPath(path, inner);
-            using var paw = Ink.Ellipse(x + swing + 3, -4 - lift, 9, 5);
-            Ink.Shape(c, paw, col, Palette.Ink, 2);
+            // Hind legs bend back at the hock, forelegs stay straighter.
+            var knee = hind ? Ink.P(x + swing * 0.4f + 10, -34 - lift * 0.5f) : Ink.P(x + swing * 0.45f - 2, -30 - lift * 0.5f);
+            var pts = new[] { Ink.P(x, -58), knee, Ink.P(x + swing, -5 - lift) };
+            using var leg = Ink.Limb(pts, hind ? 26 : 20, 9);
+            Ink.Shape(c, leg, Ink.Vertical(leg.Bounds, Palette.Lighter(col, 0.1f), Palette.Darker(col, 0.15f)), Palette.Ink, 2.2f);
+            using var paw = Ink.Ellipse(x + swing + 4, -5 - lift, 10, 5.5f);
+            Ink.Shape(c, paw, Palette.Darker(col, 0.1f), Palette.Ink, 2);
         }
     }
 

@@ -1,1 +1,2 @@
 global using NetWork;
+global using Yunzhou.Engine.UI;

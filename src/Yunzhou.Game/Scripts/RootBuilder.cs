@@ -13,7 +13,9 @@ public static class RootBuilder
     public const string RootName = "GameRoot";
     public const string CanvasName = "Canvas";
 
-    /// <summary>Layer containers under "Canvas", back to front: ordinary windows, pop-ups, the loading and notice layer.</summary>
+    /// <summary>Layer containers under "Canvas", back to front: the heads-up screens (main screen, battle controls),
+    /// ordinary windows, pop-ups (cost strip, story, rewards, messages), the loading and notice layer.</summary>
+    public const string HudLayer = "Hud";
     public const string WindowLayer = "Win";
     public const string PopupLayer = "Pop";
     public const string TopLayer = "Top";
@@ -48,14 +50,15 @@ public static class RootBuilder
         var canvas = root.CreateChild(CanvasName, isUi: true);
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
+        var hud = AddLayer(canvas, HudLayer);
         var win = AddLayer(canvas, WindowLayer);
         var pop = AddLayer(canvas, PopupLayer);
         var top = AddLayer(canvas, TopLayer);
 
+        main.mainWnd = AddWindow<MainWnd>(hud);
+        battle.playerCtrlWnd = AddWindow<PlayerCtrlWnd>(hud);
         login.loginWnd = AddWindow<LoginWnd>(win);
         login.createCharacterWnd = AddWindow<CreateCharacterWnd>(win);
-        main.mainWnd = AddWindow<MainWnd>(win);
-        main.topResWnd = AddWindow<TopResWnd>(win);
         main.knapsackWnd = AddWindow<KnapsackWnd>(win);
         building.repairBuildingWnd = AddWindow<RepairBuildingWnd>(win);
         building.productionWnd = AddWindow<ProductionWnd>(win);
@@ -71,8 +74,8 @@ public static class RootBuilder
         xiuXing.characterMessageWnd = AddWindow<CharacterMessageWnd>(win);
         xiuXing.useDanYaoWnd = AddWindow<UseDanYaoWnd>(win);
         xiuXing.duJieWnd = AddWindow<DuJieWnd>(win);
-        battle.playerCtrlWnd = AddWindow<PlayerCtrlWnd>(win);
         battle.gameOverWnd = AddWindow<GameOverWnd>(win);
+        main.topResWnd = AddWindow<TopResWnd>(pop);
         plot.plotWnd = AddWindow<PlotWnd>(pop);
         game.getItemWnd = AddWindow<GetItemWnd>(pop);
         game.tipWnd = AddWindow<TipWnd>(pop);
@@ -89,11 +92,13 @@ public static class RootBuilder
         return layer;
     }
 
-    /// <summary>A full-screen window object named after its class, under a layer container.</summary>
+    /// <summary>A full-screen window object named after its class, under a layer container, laid out by its window
+    /// layout. The layout comes first, so the window finds its widgets when it first wakes.</summary>
     public static T AddWindow<T>(SceneObject layer) where T : WindowRoot, new()
     {
-        var obj = layer.CreateChild(typeof(T).Name, isUi: true);
-        obj.RectTransform!.StretchToParent();
-        return obj.AddComponent<T>();
+        var wnd = layer.CreateChild(typeof(T).Name, isUi: true);
+        wnd.RectTransform!.StretchToParent();
+        WindowLayouts.Apply(wnd, typeof(T));
+        return wnd.AddComponent<T>();
     }
 }

@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>A warehouse: stored resources and capacity.</summary>
-public class CangKuWnd : WindowRoot
+public class CangKuWnd : FramedWnd
 {
 }

@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>The character sheet.</summary>
-public class CharacterMessageWnd : WindowRoot
+public class CharacterMessageWnd : FramedWnd
 {
 }

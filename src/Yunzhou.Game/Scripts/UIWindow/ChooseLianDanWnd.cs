@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>Choosing a recipe and a number of furnaces.</summary>
-public class ChooseLianDanWnd : WindowRoot
+public class ChooseLianDanWnd : FramedWnd
 {
 }

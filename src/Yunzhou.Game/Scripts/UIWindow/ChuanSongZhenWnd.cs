@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>A portal's list of destinations.</summary>
-public class ChuanSongZhenWnd : WindowRoot
+public class ChuanSongZhenWnd : FramedWnd
 {
 }

@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>The tribulation.</summary>
-public class DuJieWnd : WindowRoot
+public class DuJieWnd : FramedWnd
 {
 }

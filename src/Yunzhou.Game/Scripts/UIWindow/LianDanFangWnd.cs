@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>The alchemy house: furnaces under way and their pills.</summary>
-public class LianDanFangWnd : WindowRoot
+public class LianDanFangWnd : FramedWnd
 {
 }

@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>Battle controls: joystick, skill buttons and the all-manual toggle.</summary>
-public class PlayerCtrlWnd : WindowRoot
+public class PlayerCtrlWnd : FramedWnd
 {
 }

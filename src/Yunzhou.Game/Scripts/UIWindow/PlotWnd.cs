@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>Shows black-screen narrations and portrait dialogues.</summary>
-public class PlotWnd : WindowRoot
+public class PlotWnd : FramedWnd
 {
 }

@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>Production of a building, with its upgrade tab.</summary>
-public class ProductionWnd : WindowRoot
+public class ProductionWnd : FramedWnd
 {
 }

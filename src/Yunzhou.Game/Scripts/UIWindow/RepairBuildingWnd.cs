@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>Repairs a building of level 0.</summary>
-public class RepairBuildingWnd : WindowRoot
+public class RepairBuildingWnd : FramedWnd
 {
 }

@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>The list of abyss realms to enter.</summary>
-public class ShenYuanDongKuWnd : WindowRoot
+public class ShenYuanDongKuWnd : FramedWnd
 {
 }

@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>Upgrade conditions, costs and count-down of the clicked building.</summary>
-public class UpBuildingWnd : WindowRoot
+public class UpBuildingWnd : FramedWnd
 {
 }

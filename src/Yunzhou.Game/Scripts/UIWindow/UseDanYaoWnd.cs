@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>Eating cultivation pills.</summary>
-public class UseDanYaoWnd : WindowRoot
+public class UseDanYaoWnd : FramedWnd
 {
 }

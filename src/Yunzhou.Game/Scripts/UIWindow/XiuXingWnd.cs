@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>The cultivation window.</summary>
-public class XiuXingWnd : WindowRoot
+public class XiuXingWnd : FramedWnd
 {
 }

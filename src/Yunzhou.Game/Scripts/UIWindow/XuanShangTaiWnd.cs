@@ -1,6 +1,6 @@
 namespace Yunzhou.Game;
 
 /// <summary>The bounty board.</summary>
-public class XuanShangTaiWnd : WindowRoot
+public class XuanShangTaiWnd : FramedWnd
 {
 }

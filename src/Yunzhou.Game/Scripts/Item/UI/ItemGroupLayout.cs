@@ -1,0 +1,38 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>The item cell template: quality frame, icon, grade badge, count, shortage mask and the click area.</summary>
+public static class ItemGroupLayout
+{
+    public const float CellSize = 160;
+
+    [Template(PathDefine.ItemGroup, IsUi = true)]
+    public static void Build(SceneObject root)
+    {
+        root.At(Pin.TopLeft, 0, 0, CellSize, CellSize);
+        Kit.Image(root, "QualityImage", PathDefine.ItemQualityImage + 1, sliced: true).Owner.Fill();
+        Kit.Picture(root, "ItemImage", null).Owner.Fill(18, 16, 18, 20);
+
+        var badge = Kit.Image(root, "PinJieObj", KitSprite.BadgeGrade, sliced: false);
+        badge.Owner.At(Pin.TopLeft, -6, 6, 78, 46);
+        Kit.LightLabel(badge.Owner, "PinJieText", "", KitFont.Small - 4).Owner.Fill(4, 2, 12, 6);
+
+        var mask = Kit.Colour(root, "MaskObj", new Color(0x10, 0x0C, 0x08, 0x90));
+        mask.Owner.Fill(8, 8, 8, 8);
+        mask.Owner.SetActive(false);
+
+        Kit.CountText(root, "ItemNumText").Owner.Fill(10, 90, 14, 8);
+
+        var dot = Kit.Image(root, "NewItemObj", "UI/Kit/badge_dot");
+        dot.Owner.At(Pin.TopRight, 2, 2, 36, 36);
+        dot.Owner.SetActive(false);
+
+        var hit = Kit.Colour(root, "ClickButton", Color.Clear);
+        hit.RaycastTarget = true;
+        hit.Owner.Fill();
+        hit.Owner.AddComponent<Button>().Transition = Transition.None;
+
+        root.AddComponent<ItemGroup>();
+    }
+}

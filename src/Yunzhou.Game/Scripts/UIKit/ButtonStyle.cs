@@ -1,0 +1,10 @@
+namespace Yunzhou.Game;
+
+/// <summary>The three lacquers of a button: jade for the main action, gold for a reward or a special action,
+/// cinnabar for refusing or leaving.</summary>
+public enum ButtonStyle
+{
+    Jade,
+    Gold,
+    Red,
+}

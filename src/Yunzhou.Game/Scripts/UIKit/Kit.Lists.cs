@@ -1,0 +1,63 @@
+using System.Numerics;
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+public static partial class Kit
+{
+    /// <summary>
+    /// A vertically scrolling grid: a clipping viewport named <paramref name="name"/> and inside it the content
+    /// node <paramref name="contentName"/>, whose children are laid out in rows of cells and which grows with them.
+    /// Returns the content node.
+    /// </summary>
+    public static SceneObject ScrollGrid(SceneObject parent, string name, string contentName, Vector2 cell, Vector2 spacing,
+        int columns, float padding = 12)
+    {
+        var content = ScrollView(parent, name, contentName);
+        var grid = content.AddComponent<GridLayoutGroup>();
+        grid.CellSize = cell;
+        grid.Spacing = spacing;
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = columns;
+        grid.Padding = Padding.All(padding);
+        grid.ChildAlignment = Alignment.Top;
+        grid.FitHeightToChildren = true;
+        return content;
+    }
+
+    /// <summary>A vertically scrolling list of full-width rows <paramref name="rowHeight"/> high.</summary>
+    public static SceneObject ScrollList(SceneObject parent, string name, string contentName, float spacing = 12)
+    {
+        var content = ScrollView(parent, name, contentName);
+        var list = content.AddComponent<VerticalLayoutGroup>();
+        list.Spacing = spacing;
+        list.ControlChildWidth = true;
+        list.Padding = Padding.All(8);
+        list.FitHeightToChildren = true;
+        return content;
+    }
+
+    /// <summary>A row of cells that does not scroll (costs, rewards), centred in its node.</summary>
+    public static SceneObject CellRow(SceneObject parent, string name, float spacing = 20)
+    {
+        var row = Node(parent, name);
+        var h = row.AddComponent<HorizontalLayoutGroup>();
+        h.Spacing = spacing;
+        h.ChildAlignment = Alignment.Center;
+        return row;
+    }
+
+    static SceneObject ScrollView(SceneObject parent, string name, string contentName)
+    {
+        var viewport = Colour(parent, name, Color.Clear);
+        viewport.RaycastTarget = true; // drags anywhere in the view scroll it
+        viewport.Owner.AddComponent<RectMask>();
+        var scroll = viewport.Owner.AddComponent<ScrollRect>();
+        var content = Node(viewport.Owner, contentName);
+        content.TopBand(0, 0);
+        scroll.Content = content.RectTransform;
+        scroll.Viewport = viewport.RectTransform;
+        scroll.Horizontal = false;
+        return content;
+    }
+}

@@ -1,0 +1,34 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>Character creation: sex choice, the portrait with its arrows, the Daoist name and the create button.</summary>
+public static class CreateCharacterWndLayout
+{
+    public static void Build(SceneObject wnd)
+    {
+        wnd.Fill();
+        Kit.Image(wnd, "Background", KitSprite.LoadingBackground).Owner.Fill();
+        // Creation cannot be skipped: no close button and no veil to tap.
+        var frame = Kit.WindowFrame(wnd, "创建角色", 960, 1560, veil: false, titleName: "TitleText", closeButton: false);
+
+        var sex = Kit.Node(frame, "SexGroup");
+        sex.At(Pin.Top, 0, 110, 520, 80);
+        var group = Kit.TabGroup(sex);
+        Kit.Radio(sex, "BoyToggle", "男", group).Owner.At(Pin.Left, 60, 0, 180, 72);
+        Kit.Radio(sex, "GirlToggle", "女", group).Owner.At(Pin.Right, 40, 0, 180, 72);
+
+        var stage = Kit.Panel(frame, "PortraitPanel");
+        stage.Owner.At(Pin.Top, 0, 220, 560, 740);
+        Kit.Picture(stage.Owner, "CharacterImage", PathDefine.CharacterImage + "Boy_0").Owner.Fill(30, 30, 30, 30);
+        Kit.IconButton(frame, "LastLiHuiButton", KitSprite.IconArrowLeft).Owner.At(Pin.TopLeft, 60, 540, 110, 110);
+        Kit.IconButton(frame, "NextLiHuiButton", KitSprite.IconArrowRight).Owner.At(Pin.TopRight, 60, 540, 110, 110);
+
+        Kit.Label(frame, "NameCaption", "道号", KitFont.Heading, KitPalette.InkSoft, Alignment.Right)
+            .Owner.At(Pin.TopLeft, 70, 1000, 130, 100);
+        Kit.Input(frame, "NameInPutField", "请输入道号", password: false).Owner.At(Pin.TopLeft, 220, 1000, 440, 100);
+        Kit.Button(frame, "CheckNameButton", "检测", ButtonStyle.Gold).Owner.At(Pin.TopRight, 70, 1000, 200, 100);
+
+        Kit.Button(frame, "CreateButton", "踏入仙途", ButtonStyle.Red, KitFont.Title).Owner.At(Pin.Bottom, 0, -90, 560, 124);
+    }
+}

@@ -1,0 +1,45 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>The tribulation: the realm, the pill slots that raise the chance, the chance itself and the breakthrough.</summary>
+public static class DuJieWndLayout
+{
+    /// <summary>The fixed pill slots made with the window.</summary>
+    public const int PillSlots = 4;
+
+    public static void Build(SceneObject wnd)
+    {
+        var frame = Kit.WindowFrame(wnd, "渡劫", 980, 1400, titleName: "TitleText");
+        Widgets.GetObject(frame, "CloseButton").Name = "ReturnButton";
+        var message = Kit.Node(frame, "MessageGroupObj");
+        message.Fill(Kit.FrameInset, 110, Kit.FrameInset, Kit.FrameInset);
+        float w = 980 - 2 * Kit.FrameInset;
+        var c = new Column(message, 0, 0, w, 16);
+        c.Text("LevelText", "", KitFont.Heading, Alignment.Center);
+        c.Text("SlotCaption", "服下渡劫丹可提高成功率", KitFont.Label, Alignment.Center);
+
+        var slots = c.Group("DanYaoGroupObj", 420);
+        float slotW = w / PillSlots;
+        for (int i = 0; i < PillSlots; i++)
+        {
+            var slot = Kit.Node(slots, "Slot" + i);
+            slot.At(Pin.TopLeft, i * slotW, 0, slotW - 12, 420);
+            var cell = wnd.World.Assets.Instantiate(PathDefine.ItemGroup, slot.Transform)
+                ?? throw new InvalidOperationException($"template \"{PathDefine.ItemGroup}\" is missing");
+            cell.Name = "ItemGroup";
+            cell.At(Pin.Top, 0, 0, ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
+            var tip = Kit.Image(slot, "tipBg", KitSprite.NamePlate, sliced: true);
+            tip.Owner.At(Pin.Top, 0, 176, slotW - 24, 56);
+            Kit.LightLabel(tip.Owner, "AddProbability_Text", "", KitFont.Small).Owner.Fill(10, 4, 10, 8);
+            Kit.Button(slot, "UseDanYao_Button", "服用", ButtonStyle.Jade, KitFont.Label).Owner.At(Pin.Top, 0, 250, slotW - 30, 90);
+            var mask = Kit.Colour(slot, "Mask_Obj", new Color(0x10, 0x0C, 0x08, 0x90));
+            mask.RaycastTarget = true;
+            mask.Owner.Fill();
+            mask.Owner.SetActive(false);
+        }
+        c.Text("DuJieProbabilityText", "", KitFont.Heading, Alignment.Center);
+        c.Text("UseDanYaoNumText", "", KitFont.Label, Alignment.Center);
+        c.Button("DuJieButton", "渡劫", ButtonStyle.Red, 420);
+    }
+}

@@ -1,0 +1,21 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>The notice layer: one dark plate a little above the middle of the screen with the notice on it.
+/// The layer itself never takes the pointer, so notices never block a tap.</summary>
+public static class DynamicWndLayout
+{
+    public static void Build(SceneObject wnd)
+    {
+        wnd.Fill();
+        var root = Kit.Node(wnd, "TipsRoot");
+        root.At(Pin.Center, 0, -260, 920, 120);
+        var plate = Kit.Image(root, "TipsPlate", KitSprite.NoticePlate, sliced: true);
+        plate.Owner.Fill();
+        plate.Owner.SetActive(false);
+        var text = Kit.LightLabel(root, "txtTips", "", KitFont.Body);
+        text.Owner.Fill(60, 10, 60, 14);
+        text.Owner.SetActive(false);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>The reward window: a dark dialog with up to ten prepared cells, closed by a tap anywhere.</summary>
+public static class GetItemWndLayout
+{
+    /// <summary>How many rewards can be shown at once.</summary>
+    public const int PreparedCells = 10;
+
+    public static void Build(SceneObject wnd)
+    {
+        wnd.Fill();
+        Kit.Veil(wnd);
+        var box = Kit.Image(wnd, "Frame", KitSprite.DialogBox, sliced: true);
+        box.Owner.At(Pin.Center, 0, -40, 960, 620);
+        Kit.TitlePlate(box.Owner, "TitleText", "获得物品").Owner.At(Pin.Top, 0, -Kit.TitleRise, 460, Kit.TitleHeight);
+
+        var content = Kit.Node(box.Owner, "ContentObj");
+        content.Fill(50, 110, 50, 110);
+        var grid = content.AddComponent<GridLayoutGroup>();
+        grid.CellSize = new Vector2(ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
+        grid.Spacing = new Vector2(12, 16);
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = 5;
+        grid.ChildAlignment = Alignment.Center;
+        for (int i = 0; i < PreparedCells; i++)
+        {
+            var cell = wnd.World.Assets.Instantiate(PathDefine.ItemGroup, content.Transform)
+                ?? throw new InvalidOperationException($"template \"{PathDefine.ItemGroup}\" is missing");
+            cell.Name = "ItemGroup" + i;
+        }
+
+        Kit.LightLabel(box.Owner, "HintText", "点击任意处关闭", KitFont.Small).Owner.At(Pin.Bottom, 0, -40, 600, 50);
+    }
+}

@@ -1,0 +1,75 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>
+/// The login screen: the painted title art, a paper panel with account and password, the remember and register
+/// buttons, the consent line with its link, the big enter button, and the privacy panel over everything.
+/// </summary>
+public static class LoginWndLayout
+{
+    public const string AgreementTitle = "隐私协议";
+
+    public const string AgreementText =
+        "欢迎来到《云舟》！在开始修行之前，请阅读以下约定：\n" +
+        "一、本游戏为单机离线游戏，不联网，也没有服务器。\n" +
+        "二、你输入的账号只保存在本机的偏好设置里；密码经加密后保存在本机受保护的凭据存储中，不会以明文写入任何文件。\n" +
+        "三、本游戏不收集、不上传、不向任何第三方提供你的个人信息。\n" +
+        "四、修行进度只保存在本次运行中，关闭游戏后不会保留。\n" +
+        "五、删除本机的游戏设置文件，即可清除记住的账号与密码。\n" +
+        "点击“同意”即表示你已阅读并接受本协议；拒绝将无法进入游戏。";
+
+    public static void Build(SceneObject wnd)
+    {
+        wnd.Fill();
+        Kit.Image(wnd, "Background", KitSprite.LoginBackground).Owner.Fill();
+
+        var panel = Kit.Panel(wnd, "LoginPanel");
+        panel.RaycastTarget = true;
+        panel.Owner.At(Pin.Bottom, 0, -150, 900, 720);
+        var p = panel.Owner;
+
+        InputRow(p, 60, "账号", "iptAcct", "请输入账号", password: false);
+        InputRow(p, 190, "密码", "iptPass", "请输入密码", password: true);
+
+        Kit.Button(p, "btnRegister", "注册", ButtonStyle.Gold).Owner.At(Pin.TopLeft, 90, 330, 330, 104);
+        Kit.Button(p, "btnEnter", "记住账号", ButtonStyle.Jade).Owner.At(Pin.TopRight, 90, 330, 330, 104);
+
+        Kit.Button(p, "EnterGameButton", "进入游戏", ButtonStyle.Red, KitFont.Title).Owner.At(Pin.TopLeft, 90, 470, 720, 124);
+
+        Kit.CheckBox(p, "YinSiToggle", "我已阅读并同意", 52, KitFont.Small).Owner.At(Pin.TopLeft, 150, 622, 290, 64);
+        Kit.LinkButton(p, "YinSiTextButton", "《隐私协议》", KitFont.Small, Alignment.Left).Owner.At(Pin.TopLeft, 440, 622, 240, 64);
+
+        Kit.LightLabel(wnd, "VersionText", "单机离线版 · 仅供修行", KitFont.Small).Owner.At(Pin.Bottom, 0, -60, 700, 50);
+
+        BuildPrivacyPanel(wnd);
+    }
+
+    static void InputRow(SceneObject panel, float y, string caption, string name, string placeholder, bool password)
+    {
+        Kit.Label(panel, name + "Caption", caption, KitFont.Heading, KitPalette.InkSoft, Alignment.Right)
+            .Owner.At(Pin.TopLeft, 60, y, 130, 100);
+        Kit.Input(panel, name, placeholder, password).Owner.At(Pin.TopLeft, 210, y, 620, 100);
+    }
+
+    static void BuildPrivacyPanel(SceneObject wnd)
+    {
+        var group = Kit.Node(wnd, "YinSiGroup");
+        group.Fill();
+        var veil = Kit.Colour(group, "Veil", KitPalette.Veil);
+        veil.RaycastTarget = true; // the screen behind cannot be used while the agreement is open
+        veil.Owner.Fill();
+
+        var frame = Kit.Image(group, "Frame", KitSprite.WindowFrame, sliced: true);
+        frame.RaycastTarget = true;
+        frame.Owner.At(Pin.Center, 0, 0, 940, 1240);
+        Kit.TitlePlate(frame.Owner, "TitleText", AgreementTitle).Owner.At(Pin.Top, 0, -Kit.TitleRise, 460, Kit.TitleHeight);
+
+        Kit.Paragraph(frame.Owner, "AgreementText", AgreementText, KitFont.Label)
+            .Owner.Fill(Kit.FrameInset + 20, 110, Kit.FrameInset + 20, 230);
+
+        Kit.Button(frame.Owner, "JuJueButton", "拒绝", ButtonStyle.Gold).Owner.At(Pin.BottomLeft, 110, -80, 320, 104);
+        Kit.Button(frame.Owner, "TongYiButton", "同意", ButtonStyle.Jade).Owner.At(Pin.BottomRight, 110, -80, 320, 104);
+        group.SetActive(false);
+    }
+}

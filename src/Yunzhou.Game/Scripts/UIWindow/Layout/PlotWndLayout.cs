@@ -1,0 +1,36 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>The story window: a black narration page, and a dialogue page with two portraits, a name and the line.</summary>
+public static class PlotWndLayout
+{
+    public static void Build(SceneObject wnd)
+    {
+        wnd.Fill();
+        var black = Kit.Colour(wnd, "BlackPlot", new Color(0x0B, 0x0A, 0x09));
+        black.RaycastTarget = true;
+        black.Owner.Fill();
+        var lines = Kit.Node(black.Owner, "BlackPlotContent");
+        lines.Fill(90, 300, 90, 300);
+        var column = lines.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 30;
+        column.ControlChildWidth = true;
+        black.Owner.SetActive(false);
+
+        var normal = Kit.Colour(wnd, "NormalPlot", new Color(0, 0, 0, 0x60));
+        normal.RaycastTarget = true;
+        normal.Owner.Fill();
+        Kit.Picture(normal.Owner, "LeftCharacterImage", null).Owner.At(Pin.BottomLeft, 0, -420, 560, 760);
+        Kit.Picture(normal.Owner, "RightCharacterImage", null).Owner.At(Pin.BottomRight, 0, -420, 560, 760);
+        var box = Kit.Image(normal.Owner, "DialogBox", KitSprite.DialogBox, sliced: true);
+        box.Owner.BottomBand(40, 420, 30, 30);
+        var name = Kit.Image(box.Owner, "NamePlate", KitSprite.NamePlate, sliced: true);
+        name.Owner.At(Pin.TopLeft, 40, -40, 320, 80);
+        Kit.Rich(name.Owner, "PlotNameText", "", KitFont.Body, KitPalette.OnDark).Owner.Fill(20, 6, 20, 10);
+        Kit.Rich(box.Owner, "MessageText", "", KitFont.Body, KitPalette.OnDark, Alignment.TopLeft).Owner.Fill(60, 70, 60, 110);
+        Kit.Button(box.Owner, "SkipButton", "跳过", ButtonStyle.Gold, KitFont.Label).Owner.At(Pin.BottomLeft, 50, -30, 200, 80);
+        Kit.Button(box.Owner, "NextButton", "继续", ButtonStyle.Jade, KitFont.Label).Owner.At(Pin.BottomRight, 50, -30, 200, 80);
+        normal.Owner.SetActive(false);
+    }
+}

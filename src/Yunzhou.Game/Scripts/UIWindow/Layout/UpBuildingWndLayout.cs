@@ -1,0 +1,47 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>
+/// The upgrade page, shown over the body of a building window: this level and the next side by side, the
+/// level rows, the condition, the cost and the upgrade time. It has no frame of its own.
+/// </summary>
+public static class UpBuildingWndLayout
+{
+    public static void Build(SceneObject wnd)
+    {
+        wnd.Fill();
+        var page = Kit.Node(wnd, "Page");
+        page.At(Pin.Center, 0, BuildingFrame.BodyTop / 2 - Kit.FrameInset / 2,
+            BuildingFrame.Width - 2 * Kit.FrameInset, BuildingFrame.Height - BuildingFrame.BodyTop - Kit.FrameInset);
+        float w = BuildingFrame.Width - 2 * Kit.FrameInset;
+        var c = new Column(page, 0, 0, w, 14);
+
+        var compare = c.Group("Compare", 380);
+        Side(compare, "Left", Pin.Left, "当前");
+        Kit.Picture(compare, "Arrow", KitSprite.IconArrowRight).Owner.At(Pin.Center, 0, 0, 80, 80);
+        Side(compare, "Right", Pin.Right, "下一级");
+
+        var levels = Kit.ScrollList(page, "LevelScroll", "Content", 6);
+        c.Place(levels.Parent(), 260);
+        var cond = c.Group("ConditionGroupObj", 110);
+        Kit.Label(cond, "ConditionTipText", "升级条件", KitFont.Label, KitPalette.InkSoft, Alignment.Left).Owner.TopBand(0, 48);
+        Kit.Rich(cond, "ConditionText", "", KitFont.Label, KitPalette.Ink, Alignment.Left).Owner.TopBand(54, 50);
+        BuildingFrame.CellGroup(c, "ConsumeGroupObj", "升级消耗", "ItemGroupObj");
+        c.Text("RepairTimeText", "", KitFont.Label, Alignment.Center);
+        var buttons = c.Group("Buttons", 104);
+        Kit.Button(buttons, "UpBuildingButton", "升级").Owner.At(Pin.Center, 0, 0, 360, 104);
+        var over = Kit.Button(buttons, "BuildOverButton", "完成", ButtonStyle.Gold);
+        over.Owner.At(Pin.Center, 0, 0, 360, 104);
+        over.Owner.SetActive(false);
+    }
+
+    static void Side(SceneObject parent, string side, Pin pin, string caption)
+    {
+        var panel = Kit.Panel(parent, side + "BuildingObj");
+        panel.Owner.At(pin, 0, 0, 380, 380);
+        Kit.Label(panel.Owner, side + "BuildingTipText", caption, KitFont.Label, KitPalette.InkSoft).Owner.TopBand(16, 48);
+        Kit.Picture(panel.Owner, side + "BuildingImage", null).Owner.Fill(40, 70, 40, 70);
+        Kit.Label(panel.Owner, side + "BuildingLevelText", "", KitFont.Label).Owner.BottomBand(16, 48);
+    }
+}

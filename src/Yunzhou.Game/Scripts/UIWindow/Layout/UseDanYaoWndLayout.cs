@@ -1,0 +1,39 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>The pill window: realm and cultivation progress, the attribute gains, the pills and the satiety.</summary>
+public static class UseDanYaoWndLayout
+{
+    public static void Build(SceneObject wnd)
+    {
+        var frame = Kit.WindowFrame(wnd, "服用丹药", 980, 1560, titleName: "TitleText");
+        var body = Kit.Node(frame, "Body");
+        body.Fill(Kit.FrameInset, 110, Kit.FrameInset, Kit.FrameInset);
+        float w = 980 - 2 * Kit.FrameInset;
+        var c = new Column(body, 0, 0, w, 12);
+        c.Text("LevelText", "", KitFont.Heading, Alignment.Center);
+        c.Add(Kit.ProgressBar(body, "XiuWeiZhiBar", "XiuWeiZhiSlider").Owner.Parent().GetComponent<Image>()!, 44);
+        c.Text("XiuWeiZhiNumText", "", KitFont.Label, Alignment.Center);
+
+        var attrs = c.Group("AttributeGroupObj", 2 * 80 + 10);
+        string[] names = ["Attack", "Defense", "Hp", "ZhenYuan"];
+        string[] captions = ["攻击", "防御", "气血", "真元"];
+        for (int i = 0; i < names.Length; i++)
+        {
+            var row = Kit.Node(attrs, names[i]);
+            row.At(Pin.TopLeft, (i % 2) * (w / 2), (i / 2) * 90, w / 2 - 10, 80);
+            Kit.Label(row, "Caption", captions[i], KitFont.Label, KitPalette.InkSoft, Alignment.Left).Owner.At(Pin.Left, 0, 0, 100, 70);
+            Kit.Label(row, "Num_Text", "", KitFont.Label, KitPalette.Ink, Alignment.Left).Owner.At(Pin.Left, 100, 0, 170, 70);
+            Kit.Label(row, "AddNum_Text", "", KitFont.Label, KitPalette.Jade, Alignment.Left).Owner.At(Pin.Left, 270, 0, 150, 70);
+        }
+
+        var pills = Kit.ScrollList(body, "DanYaoScroll", "DanYaoContent", 10);
+        c.Place(pills.Parent(), 620);
+        c.Text("BaoShiDuText", "", KitFont.Label, Alignment.Center);
+        var buttons = c.Group("Buttons", 104);
+        var dujie = Kit.Button(buttons, "DuJieButton", "渡劫", ButtonStyle.Red);
+        dujie.Owner.At(Pin.Center, 0, 0, 360, 104);
+        dujie.Owner.SetActive(false);
+    }
+}

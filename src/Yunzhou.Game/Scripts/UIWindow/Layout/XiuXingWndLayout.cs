@@ -1,0 +1,29 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>The cultivation screen: the character's name on top, its tabs down the bottom and a return button.
+/// The pages themselves are the character sheet and the windows it opens.</summary>
+public static class XiuXingWndLayout
+{
+    public static void Build(SceneObject wnd)
+    {
+        wnd.Fill();
+        var bg = Kit.Image(wnd, "Background", KitSprite.LoadingBackground);
+        bg.RaycastTarget = true;
+        bg.Owner.Fill();
+        var plate = Kit.Image(wnd, "NamePlate", KitSprite.TitlePlate, sliced: true);
+        plate.Owner.At(Pin.Top, 0, 60, 520, Kit.TitleHeight);
+        Kit.LightLabel(plate.Owner, "NameText", "", KitFont.Heading).Owner.Fill(60, 10, 60, 18);
+        Kit.IconButton(wnd, "ReturnButton", KitSprite.IconArrowLeft).Owner.At(Pin.TopLeft, 40, 56, 110, 110);
+
+        var tabs = Kit.Node(wnd, "Tabs");
+        tabs.BottomBand(40, 96, 40, 40);
+        var group = Kit.TabGroup(tabs);
+        string[] names = ["MessageToggle", "AttribugeToggle", "EquipToggle", "SkillToggle", "LingGenToggle"];
+        string[] labels = ["角色", "属性", "装备", "功法", "灵根"];
+        float w = (1080 - 80 - 4 * 10) / 5f;
+        for (int i = 0; i < names.Length; i++)
+            Kit.Tab(tabs, names[i], labels[i], group).Owner.At(Pin.TopLeft, i * (w + 10), 0, w, 96);
+    }
+}

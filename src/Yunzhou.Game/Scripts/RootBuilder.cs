@@ -29,6 +29,8 @@ public static class RootBuilder
 
     public static SceneObject Build(World world)
     {
+        // The window layouts place template instances (item cells), so the templates come first.
+        GameTemplates.EnsureRegistered(world);
         var root = world.CreateObject(RootName);
         root.SetActive(false);
         var game = root.AddComponent<GameRoot>();

@@ -1,0 +1,118 @@
+using System.Reflection;
+
+namespace Yunzhou.Game.Tests;
+
+/// <summary>
+/// Every window the root and the systems hold exists under "Canvas", wakes (binding all its widgets by name),
+/// opens and carries the widgets the game's code names; every template builds and wakes.
+/// </summary>
+public class WindowLintTests
+{
+    /// <summary>The widget names each window's code relies on (paths below the window where the name is not unique).</summary>
+    public static readonly Dictionary<string, string[]> NamedWidgets = new()
+    {
+        ["LoginWnd"] = ["iptAcct", "iptPass", "btnEnter", "btnRegister", "EnterGameButton", "YinSiToggle", "YinSiTextButton", "YinSiGroup", "YinSiGroup/**/TongYiButton", "YinSiGroup/**/JuJueButton"],
+        ["CreateCharacterWnd"] = ["BoyToggle", "GirlToggle", "CharacterImage", "NameInPutField", "CheckNameButton", "CreateButton", "NextLiHuiButton", "LastLiHuiButton"],
+        ["KnapsackWnd"] = ["MaskCloseButton", "ItemToggle", "MaterialsToggle", "EquipToggle", "FaBaoToggle", "CloseButton", "ContentObj"],
+        ["GetItemWnd"] = ["MaskCloseButton", "ContentObj"],
+        ["TipWnd"] = ["CloseButton", "NextButton", "TipPanel", "TipText", "MessageText"],
+        ["DynamicWnd"] = ["txtTips"],
+        ["LoadingWnd"] = ["ProgressFill", "ProgressText"],
+        ["RepairBuildingWnd"] = ["MaskCloseButton", "TipText", "CloseButton", "BuildingImage", "IntroduceText", "ConditionGroupObj", "ConditionText", "ConditionTipText", "ConsumeGroupObj", "ItemGroupObj", "RepairButton", "RepairTimeText", "BuildOverButton"],
+        ["ProductionWnd"] = ["MaskCloseButton", "ProductionToggle", "LianQiToggle", "UpBuildingToggle", "TipText", "CloseButton", "ProductionObj", "ProductionGroupObj", "BuildLevelText", "TopText", "ProductionContentObj", "ChaKanToggle", "ConsumeToggle", "HarvestGroupObj", "BuildingImage", "StopProductionButton", "ProductionStageText", "HarvestContentObj", "AddSpeedButton", "GetHarvestButton", "ProductionTimeObj", "ProductionTimeText"],
+        ["UpBuildingWnd"] = ["LeftBuildingObj", "LeftBuildingTipText", "LeftBuildingLevelText", "LeftBuildingImage", "RightBuildingObj", "RightBuildingTipText", "RightBuildingLevelText", "RightBuildingImage", "Content", "ConditionGroupObj", "ConditionText", "ConditionTipText", "ConsumeGroupObj", "ItemGroupObj", "RepairTimeText", "UpBuildingButton", "BuildOverButton"],
+        ["CangKuWnd"] = ["MaskCloseButton", "ProductionToggle", "UpBuildingToggle", "TipText", "CloseButton", "CangKuGroupObj", "BuildLevelText", "UpDescriptionText", "ItemGroupObj", "ItemGroupObj/Row0/Item_Image", "ItemGroupObj/Row0/ItemName_Text", "ItemGroupObj/Row0/ItemNum_Text", "ItemGroupObj/Row0/bg/Percent_Text", "AllNumSlider", "AllNumText"],
+        ["ShenYuanDongKuWnd"] = ["Content", "MaskCloseButton"],
+        ["ChuanSongZhenWnd"] = ["Content", "MaskCloseButton"],
+        ["LianDanFangWnd"] = ["ChooseButton", "LianDanTipText", "HarvestObj", "HarvestContent", "HarvestButton", "DanYaoItemObj", "QualityImage", "ItemImage", "NameNumText", "LianDanSlider", "TimeText", "LianDanOverTipObj", "CloseButton", "MaskCloseButton"],
+        ["ChooseLianDanWnd"] = ["XiuWeiToggle", "DuJieToggle", "DanYaoGroupContent", "ItemGroup", "DanYaoNameText", "DanYaoNumTipText", "DanYaoEffectText", "ConsumeGroupObj", "ChooseNumSlider", "ReductNumButton", "AddNumButton", "MaxNumButton", "ChooseNumText", "UseTimeObj", "UseTimeText", "StartLianDanButton", "CloseButton", "MaskCloseButton"],
+        ["DaDianWnd"] = ["MessageToggle", "ZhiWuToggle", "FaLingToggle", "MaskCloseButton", "CloseButton", "TipText", "MessageGroupObj", "ZhiWuText", "GongXianText", "ZhanXiuLevel_Text", "NongZhiFuLevel_Text", "LinZhiFuLevel_Text", "LianDanShiLevel_Text", "CaiKuangShiLevel_Text", "FunctionContent", "ZhiWuGroupObj", "ZhiWuNameText", "GongXianNumText", "GongxianSlider", "ChengJiuNumText", "ChengJiuSlider", "ChengJiuContent", "AwardGroupObj", "JoinButton", "JoinMaskObj"],
+        ["XuanShangTaiWnd"] = ["PersonageToggle", "ZongMenToggle", "MaskCloseButton", "CloseButton", "XuanShangLevelText", "GetXuanShangTimesText", "PersonageGroupObj", "XuanShangTaskContentObj", "PersonageGroupObj/**/TipText", "TaskConditionText", "AwardGroupObj", "GetConditionGroupObj", "GetTaskButton", "GiveUpTaskButton", "FinishButton", "UnderWayButton", "ZongMenGroupObj", "MakeSurePanelObj", "MakeSureText", "MakeSureButton", "MakeSureCloseButton"],
+        ["XiuXingWnd"] = ["NameText", "MessageToggle", "AttribugeToggle", "EquipToggle", "SkillToggle", "LingGenToggle", "ReturnButton"],
+        ["CharacterMessageWnd"] = ["CharacterImage", "MessageToggle", "EquipToggle", "FaBaoToggle", "MessageGroupObj", "EquipGroupObj", "FaBaoGroupObj", "AttributeGroupObj", "AttributeGroupObj/**/Attack/Num_Text", "AttributeGroupObj/**/Defense/Num_Text", "AttributeGroupObj/**/Hp/Num_Text", "AttributeGroupObj/**/ZhenYuan/Num_Text", "LevelText", "LevelSlider", "XiuWeiZhiText", "UseDanYaoButton", "DuJieButton"],
+        ["UseDanYaoWnd"] = ["MaskCloseButton", "CloseButton", "LevelText", "XiuWeiZhiSlider", "DuJieButton", "XiuWeiZhiNumText", "AttributeGroupObj", "AttributeGroupObj/Attack/Num_Text", "AttributeGroupObj/Attack/AddNum_Text", "AttributeGroupObj/Defense/AddNum_Text", "AttributeGroupObj/Hp/AddNum_Text", "AttributeGroupObj/ZhenYuan/AddNum_Text", "DanYaoContent", "BaoShiDuText"],
+        ["DuJieWnd"] = ["MessageGroupObj", "LevelText", "DuJieButton", "DanYaoGroupObj", "DanYaoGroupObj/Slot0/ItemGroup", "DanYaoGroupObj/Slot0/UseDanYao_Button", "DanYaoGroupObj/Slot0/tipBg/AddProbability_Text", "DanYaoGroupObj/Slot0/Mask_Obj", "DuJieProbabilityText", "ReturnButton", "UseDanYaoNumText"],
+        ["PlayerCtrlWnd"] = ["imgTouch", "imgDirBg", "imgDirPoint", "TaskTipText", "SkillGroupObj", "YiJianToggle", "YiJianTipText"],
+        ["GameOverWnd"] = ["SuccessImage", "FailImage", "GetItemGroupContent", "CloseButton"],
+        ["PlotWnd"] = ["BlackPlot", "BlackPlotContent", "NormalPlot", "RightCharacterImage", "LeftCharacterImage", "PlotNameText", "MessageText", "NextButton", "SkipButton"],
+    };
+
+    /// <summary>Every window handle of the root and the systems, by field name.</summary>
+    static IEnumerable<(string field, WindowRoot? wnd)> Handles(SceneObject root)
+    {
+        foreach (var component in root.Components)
+            foreach (var f in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+                if (typeof(WindowRoot).IsAssignableFrom(f.FieldType))
+                    yield return (component.GetType().Name + "." + f.Name, (WindowRoot?)f.GetValue(component));
+    }
+
+    /// <summary>A name or path below a window; "/**/" searches any depth.</summary>
+    static SceneObject? Resolve(SceneObject from, string path)
+    {
+        SceneObject? at = from;
+        foreach (var part in path.Split("/**/"))
+            if ((at = Widgets.FindObject(at, part)) == null) return null;
+        return at;
+    }
+
+    [Fact]
+    public void Every_window_handle_points_at_its_own_window_under_a_layer_of_the_canvas()
+    {
+        using var folder = new TempFolder();
+        using var game = new ShippedGame(folder.Path);
+        var handles = Handles(game.Root.Owner).ToList();
+        Assert.Equal(4 + 2 + 1 + 3 + 10 + 4 + 2, handles.Count);
+        var canvas = game.Root.Owner.Find("Canvas")!;
+        foreach (var (field, wnd) in handles)
+        {
+            Assert.True(wnd != null, field + " is not wired");
+            var layer = wnd.Owner.Transform.Parent!;
+            Assert.True(layer.Parent == canvas.Transform, $"{field}: {wnd.Owner.Name} is not in a layer of the canvas");
+            Assert.Equal(wnd.GetType().Name, wnd.Owner.Name);
+        }
+        Assert.Equal(handles.Count, handles.Select(h => h.wnd).Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_window_opens_with_the_widgets_its_code_names_and_its_close_buttons_close_it()
+    {
+        using var folder = new TempFolder();
+        using var game = new ShippedGame(folder.Path);
+        foreach (var (field, wnd) in Handles(game.Root.Owner))
+        {
+            if (wnd is MainWnd or TopResWnd) continue; // the main screen's windows are checked with the main screen
+            string name = wnd!.Owner.Name;
+            Assert.True(NamedWidgets.ContainsKey(name), $"{name} has no entry in the widget table");
+            foreach (var widget in NamedWidgets[name])
+                Assert.True(Resolve(wnd.Owner, widget) != null, $"{name} has no widget \"{widget}\"");
+
+            wnd.SetWndState(true);
+            game.Host.RunFrames(1);
+            Assert.True(wnd.Owner.ActiveInHierarchy, name + " did not open");
+
+            if (wnd is not GameOverWnd && Widgets.FindObject(wnd.Owner, "CloseButton") is { } close && close.ActiveInHierarchy)
+            {
+                game.Host.Click($"**/{name}/**/CloseButton");
+                Assert.False(wnd.Owner.ActiveSelf, name + ": the close button did not close it");
+            }
+            wnd.SetWndState(false);
+        }
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void Every_template_builds_and_wakes()
+    {
+        using var folder = new TempFolder();
+        using var game = new ShippedGame(folder.Path);
+        var parent = game.Root.Owner.Find("Canvas/Pop")!;
+        foreach (var path in game.World.Assets.Templates.Paths.ToList())
+        {
+            var copy = game.World.Assets.Instantiate(path, parent.Transform);
+            Assert.True(copy != null, path);
+            game.Host.RunFrames(1);
+            game.World.Destroy(copy);
+        }
+        Assert.Empty(game.Errors);
+    }
+}

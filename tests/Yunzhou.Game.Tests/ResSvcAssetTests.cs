@@ -82,7 +82,7 @@ public class ResSvcAssetTests
         game.Host.RunFrames(30);
         Assert.False(ran);
         Assert.False(game.Window<LoadingWnd>().Owner.ActiveSelf);
-        Assert.Contains("场景加载失败", game.Window<DynamicWnd>().PendingTips);
+        Assert.Contains("场景加载失败", game.Notices);
         Assert.NotEmpty(game.Errors);
     }
 }

@@ -52,12 +52,10 @@ public class CreateCharacterWndTests
     {
         using var game = new TestGame();
         var wnd = Open(game);
-        var notices = new List<string>();
-        game.Window<DynamicWnd>().TipsQueued += notices.Add;
         game.Click(wnd.CheckNameButton.Owner);
         game.Click(wnd.CreateButton.Owner);
         wnd.NameInPutField.Text = "青云子";
         game.Click(wnd.CreateButton.Owner);
-        Assert.Equal(["道号不能为空", "道号不能为空"], notices);
+        Assert.Equal(["道号不能为空", "道号不能为空"], game.Notices);
     }
 }

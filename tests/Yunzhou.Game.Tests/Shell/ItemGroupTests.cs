@@ -10,7 +10,7 @@ public class ItemGroupTests
 
     static ItemGroup Cell(TestGame game)
     {
-        var cell = game.World.Assets.Instantiate(PathDefine.ItemGroup, game.Window<KnapsackWnd>().Owner.Transform)!;
+        var cell = game.World.Assets.Instantiate(PathDefine.ItemGroup, game.RootObject.Find("Canvas/Pop")!.Transform)!;
         return cell.GetComponent<ItemGroup>()!;
     }
 
@@ -39,7 +39,7 @@ public class ItemGroupTests
     {
         using var folder = new TempFolder();
         using var game = new ShippedGame(folder.Path);
-        var cell = game.World.Assets.Instantiate(PathDefine.ItemGroup, game.Window<KnapsackWnd>().Owner.Transform)!
+        var cell = game.World.Assets.Instantiate(PathDefine.ItemGroup, game.Root.Owner.Find("Canvas/Pop")!.Transform)!
             .GetComponent<ItemGroup>()!;
         cell.Init(10030001, 0, ShowItemType.Normal); // 灵草: quality 1, grade 1
         Assert.Equal("1阶", cell.PinJieText.Value);

@@ -77,16 +77,27 @@ public class KnapsackWndTests
     }
 
     [Fact]
-    public void The_close_button_and_the_veil_close_the_backpack()
+    public void The_close_button_and_a_tap_beside_the_frame_close_the_backpack_but_a_tap_on_it_does_not()
     {
         using var game = Game();
         var wnd = game.Window<KnapsackWnd>();
-        foreach (var button in new[] { wnd.CloseButton, wnd.MaskCloseButton })
-        {
-            wnd.SetWndState(true);
-            game.Host.RunFrames(1);
-            game.Click(button.Owner);
-            Assert.False(wnd.Owner.ActiveSelf);
-        }
+        wnd.SetWndState(true);
+        game.Click(Widgets.GetObject(wnd.Owner, "CloseButton"));
+        Assert.False(wnd.Owner.ActiveSelf);
+
+        wnd.SetWndState(true);
+        TapAt(game, new System.Numerics.Vector2(540, 960)); // the middle of the frame
+        Assert.True(wnd.Owner.ActiveSelf);
+        TapAt(game, new System.Numerics.Vector2(540, 40)); // the veil above the frame
+        Assert.False(wnd.Owner.ActiveSelf);
+    }
+
+    static void TapAt(TestGame game, System.Numerics.Vector2 reference)
+    {
+        game.Host.MovePointer(Yunzhou.Engine.UI.ScreenFit.For(game.World.Platform).ReferenceToWindow(reference));
+        game.Host.PointerDown();
+        game.Host.RunFrames(1);
+        game.Host.PointerUp();
+        game.Host.RunFrames(1);
     }
 }

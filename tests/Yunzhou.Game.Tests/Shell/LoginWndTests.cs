@@ -1,3 +1,4 @@
+using Yunzhou.Engine.Scripting;
 namespace Yunzhou.Game.Tests;
 
 public class LoginWndTests
@@ -116,7 +117,11 @@ public class LoginWndTests
         g.Click(Panel + "/**/TongYiButton");
         g.TypeInto(Wnd + "/**/iptAcct", "unsaved");
         Assert.Equal("unsaved", g.Window<LoginWnd>().iptAcct.Text);
+        // While a field has the keyboard the letters belong to the text.
+        g.Host.Key("Q");
+        Assert.True(g.IsShown(Wnd));
 
+        g.Click(Wnd + "/LoginPanel");
         g.Host.Key("W");
         Assert.Equal("", g.Window<LoginWnd>().iptAcct.Text);
         Assert.True(g.IsShown(Wnd));

@@ -1,3 +1,4 @@
+using Yunzhou.Engine.Scripting;
 using System.Reflection;
 
 namespace Yunzhou.Game.Tests;
@@ -90,7 +91,7 @@ public class WindowLintTests
             game.Host.RunFrames(1);
             Assert.True(wnd.Owner.ActiveInHierarchy, name + " did not open");
 
-            if (wnd is not GameOverWnd && Widgets.FindObject(wnd.Owner, "CloseButton") is { } close && close.ActiveInHierarchy)
+            if (wnd is not GameOverWnd and not TipWnd && Widgets.FindObject(wnd.Owner, "CloseButton") is { } close && close.ActiveInHierarchy)
             {
                 game.Host.Click($"**/{name}/**/CloseButton");
                 Assert.False(wnd.Owner.ActiveSelf, name + ": the close button did not close it");

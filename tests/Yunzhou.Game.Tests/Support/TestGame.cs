@@ -13,6 +13,7 @@ public sealed class TestGame : IDisposable
         World.Log.AddSink((level, line) => Log.Add((level, line)));
         RootObject = RootBuilder.Build(World);
         Root = RootObject.GetComponent<GameRoot>()!;
+        RootObject.GetComponentInChildren<DynamicWnd>(includeInactive: true)!.TipsQueued += Notices.Add;
         if (launch) Launch();
     }
 
@@ -22,6 +23,9 @@ public sealed class TestGame : IDisposable
     public SceneObject RootObject { get; }
     public GameRoot Root { get; }
     public List<(LogLevel Level, string Line)> Log { get; } = new();
+
+    /// <summary>Every notice queued since the root was built, in order (the notice layer shows and drops them).</summary>
+    public List<string> Notices { get; } = new();
 
     public IEnumerable<string> InfoLines => Log.Where(l => l.Level == LogLevel.Info).Select(l => l.Line);
     public IEnumerable<string> Errors => Log.Where(l => l.Level == LogLevel.Error).Select(l => l.Line);

@@ -21,7 +21,7 @@ public static partial class Kit
         var frame = Image(wnd, "Frame", KitSprite.WindowFrame, sliced: true);
         frame.RaycastTarget = true; // a tap on the panel itself does not close the window
         frame.Owner.At(Pin.Center, 0, dy, w, h);
-        TitlePlate(frame.Owner, titleName, title).Owner.At(Pin.Top, 0, -TitleRise, 460, TitleHeight);
+        TitlePlate(frame.Owner, titleName, title);
         if (closeButton) IconButton(frame.Owner, "CloseButton", KitSprite.IconClose).Owner.At(Pin.TopRight, 18, -18, 96, 96);
         return frame.Owner;
     }
@@ -29,10 +29,12 @@ public static partial class Kit
     /// <summary>The inner margin of a window frame: contents placed inside it stay clear of the border art.</summary>
     public const float FrameInset = 64;
 
-    /// <summary>A red lacquered plate with a light title on it; returns the title text.</summary>
+    /// <summary>A red lacquered plate with a light title on it, rising above the top edge of the parent; returns
+    /// the title text.</summary>
     public static Text TitlePlate(SceneObject parent, string textName, string title)
     {
         var plate = Image(parent, "TitlePlate", KitSprite.TitlePlate, sliced: true);
+        plate.Owner.At(Pin.Top, 0, -TitleRise, 460, TitleHeight);
         var text = LightLabel(plate.Owner, textName, title, KitFont.Heading);
         text.Owner.Fill(60, 10, 60, 18);
         return text;

@@ -20,7 +20,7 @@ public static partial class Kit
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = columns;
         grid.Padding = Padding.All(padding);
-        grid.ChildAlignment = Alignment.Top;
+        grid.ChildAlignment = Alignment.TopLeft;
         grid.FitHeightToChildren = true;
         return content;
     }

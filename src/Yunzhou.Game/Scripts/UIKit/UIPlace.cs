@@ -9,7 +9,11 @@ namespace Yunzhou.Game;
 /// </summary>
 public static class UIPlace
 {
-    /// <summary>Hangs <paramref name="obj"/> at <paramref name="pin"/> of its parent, moved by (x right, y down), sized w×h.</summary>
+    /// <summary>
+    /// Hangs <paramref name="obj"/> at <paramref name="pin"/> of its parent, sized w×h. <paramref name="x"/> is the
+    /// distance in from the pinned side (rightwards for left and centre pins, leftwards for right pins);
+    /// <paramref name="y"/> always moves down, so an element pinned to the bottom is raised by a negative y.
+    /// </summary>
     public static SceneObject At(this SceneObject obj, Pin pin, float x, float y, float w, float h)
     {
         var rt = Rect(obj);
@@ -17,7 +21,7 @@ public static class UIPlace
         rt.AnchorMin = p;
         rt.AnchorMax = p;
         rt.Pivot = p;
-        rt.AnchoredPosition = new Vector2(x, -y);
+        rt.AnchoredPosition = new Vector2(p.X == 1 ? -x : x, -y);
         rt.SizeDelta = new Vector2(w, h);
         return obj;
     }

@@ -15,14 +15,14 @@ public static class ItemGroupLayout
         Kit.Picture(root, "ItemImage", null).Owner.Fill(18, 16, 18, 20);
 
         var badge = Kit.Image(root, "PinJieObj", KitSprite.BadgeGrade, sliced: false);
-        badge.Owner.At(Pin.TopLeft, -6, 6, 78, 46);
-        Kit.LightLabel(badge.Owner, "PinJieText", "", KitFont.Small - 4).Owner.Fill(4, 2, 12, 6);
+        badge.Owner.At(Pin.TopLeft, -6, 4, 92, 52);
+        Kit.LightLabel(badge.Owner, "PinJieText", "", KitFont.Small).Owner.Fill(4, 2, 16, 6);
 
         var mask = Kit.Colour(root, "MaskObj", new Color(0x10, 0x0C, 0x08, 0x90));
         mask.Owner.Fill(8, 8, 8, 8);
         mask.Owner.SetActive(false);
 
-        Kit.CountText(root, "ItemNumText").Owner.Fill(10, 90, 14, 8);
+        Kit.CountText(root, "ItemNumText", KitFont.Label).Owner.Fill(10, 96, 14, 6);
 
         var dot = Kit.Image(root, "NewItemObj", "UI/Kit/badge_dot");
         dot.Owner.At(Pin.TopRight, 2, 2, 36, 36);

@@ -10,13 +10,13 @@ public static class CreateCharacterWndLayout
         wnd.Fill();
         Kit.Image(wnd, "Background", KitSprite.LoadingBackground).Owner.Fill();
         // Creation cannot be skipped: no close button and no veil to tap.
-        var frame = Kit.WindowFrame(wnd, "创建角色", 960, 1560, veil: false, titleName: "TitleText", closeButton: false);
+        var frame = Kit.WindowFrame(wnd, "创建角色", 960, 1400, veil: false, titleName: "TitleText", closeButton: false);
 
         var sex = Kit.Node(frame, "SexGroup");
-        sex.At(Pin.Top, 0, 110, 520, 80);
+        sex.At(Pin.Top, 0, 104, 520, 88);
         var group = Kit.TabGroup(sex);
-        Kit.Radio(sex, "BoyToggle", "男", group).Owner.At(Pin.Left, 60, 0, 180, 72);
-        Kit.Radio(sex, "GirlToggle", "女", group).Owner.At(Pin.Right, 40, 0, 180, 72);
+        Kit.Radio(sex, "BoyToggle", "男", group, 64, KitFont.Heading).Owner.At(Pin.Left, 50, 0, 170, 80);
+        Kit.Radio(sex, "GirlToggle", "女", group, 64, KitFont.Heading).Owner.At(Pin.Right, 30, 0, 170, 80);
 
         var stage = Kit.Panel(frame, "PortraitPanel");
         stage.Owner.At(Pin.Top, 0, 220, 560, 740);
@@ -29,6 +29,6 @@ public static class CreateCharacterWndLayout
         Kit.Input(frame, "NameInPutField", "请输入道号", password: false).Owner.At(Pin.TopLeft, 220, 1000, 440, 100);
         Kit.Button(frame, "CheckNameButton", "检测", ButtonStyle.Gold).Owner.At(Pin.TopRight, 70, 1000, 200, 100);
 
-        Kit.Button(frame, "CreateButton", "踏入仙途", ButtonStyle.Red, KitFont.Title).Owner.At(Pin.Bottom, 0, -90, 560, 124);
+        Kit.Button(frame, "CreateButton", "踏入仙途", ButtonStyle.Red, KitFont.Title).Owner.At(Pin.Top, 0, 1170, 560, 124);
     }
 }

@@ -15,7 +15,7 @@ public static class GetItemWndLayout
         Kit.Veil(wnd);
         var box = Kit.Image(wnd, "Frame", KitSprite.DialogBox, sliced: true);
         box.Owner.At(Pin.Center, 0, -40, 960, 620);
-        Kit.TitlePlate(box.Owner, "TitleText", "获得物品").Owner.At(Pin.Top, 0, -Kit.TitleRise, 460, Kit.TitleHeight);
+        Kit.TitlePlate(box.Owner, "TitleText", "获得物品");
 
         var content = Kit.Node(box.Owner, "ContentObj");
         content.Fill(50, 110, 50, 110);

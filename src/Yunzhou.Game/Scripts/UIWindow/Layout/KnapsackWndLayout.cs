@@ -21,7 +21,8 @@ public static class KnapsackWndLayout
         var page = Kit.Panel(frame, "Page");
         page.Owner.Fill(Kit.FrameInset - 10, 196, Kit.FrameInset - 10, Kit.FrameInset);
         var cell = new Vector2(ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
-        var content = Kit.ScrollGrid(page.Owner, "ItemScroll", "ContentObj", cell, new Vector2(10, 14), 5, 14);
+        // Five cells a row, centred: 864 px of view less 5 × 160 px of cells leaves 4 gaps of 10 and 12 each side.
+        var content = Kit.ScrollGrid(page.Owner, "ItemScroll", "ContentObj", cell, new Vector2(10, 14), 5, 12);
         content.Parent().Fill(4, 12, 4, 12);
     }
 }

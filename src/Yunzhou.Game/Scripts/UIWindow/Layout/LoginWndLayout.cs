@@ -62,11 +62,11 @@ public static class LoginWndLayout
 
         var frame = Kit.Image(group, "Frame", KitSprite.WindowFrame, sliced: true);
         frame.RaycastTarget = true;
-        frame.Owner.At(Pin.Center, 0, 0, 940, 1240);
-        Kit.TitlePlate(frame.Owner, "TitleText", AgreementTitle).Owner.At(Pin.Top, 0, -Kit.TitleRise, 460, Kit.TitleHeight);
+        frame.Owner.At(Pin.Center, 0, -40, 940, 1160);
+        Kit.TitlePlate(frame.Owner, "TitleText", AgreementTitle);
 
-        Kit.Paragraph(frame.Owner, "AgreementText", AgreementText, KitFont.Label)
-            .Owner.Fill(Kit.FrameInset + 20, 110, Kit.FrameInset + 20, 230);
+        Kit.Paragraph(frame.Owner, "AgreementText", AgreementText, KitFont.Body)
+            .Owner.Fill(Kit.FrameInset + 16, 110, Kit.FrameInset + 16, 220);
 
         Kit.Button(frame.Owner, "JuJueButton", "拒绝", ButtonStyle.Gold).Owner.At(Pin.BottomLeft, 110, -80, 320, 104);
         Kit.Button(frame.Owner, "TongYiButton", "同意", ButtonStyle.Jade).Owner.At(Pin.BottomRight, 110, -80, 320, 104);

@@ -16,7 +16,7 @@ public static class TipWndLayout
         var frame = Kit.Image(panel, "Frame", KitSprite.WindowFrame, sliced: true);
         frame.RaycastTarget = true;
         frame.Owner.At(Pin.Center, 0, 0, 900, 720);
-        Kit.TitlePlate(frame.Owner, "TipText", "提示").Owner.At(Pin.Top, 0, -Kit.TitleRise, 460, Kit.TitleHeight);
+        Kit.TitlePlate(frame.Owner, "TipText", "提示");
         Kit.Paragraph(frame.Owner, "MessageText", "", KitFont.Body).Owner.Fill(90, 120, 90, 230);
         Kit.IconButton(frame.Owner, "CloseButton", KitSprite.IconClose).Owner.At(Pin.TopRight, 18, -18, 96, 96);
         Kit.Button(frame.Owner, "NextButton", "继续", ButtonStyle.Jade).Owner.At(Pin.Bottom, 0, -80, 360, 104);

@@ -14,7 +14,7 @@ public sealed class ShippedGame : IDisposable
         Host = new HeadlessHost(RepoPaths.Assets, configFolder);
         World.Log.AddSink((level, line) => { if (level == LogLevel.Error) Errors.Add(line); });
         var root = RootBuilder.Build(World);
-        root.GetComponentInChildren<DynamicWnd>(includeInactive: true)!.TipsQueued += Notices.Add;
+        NoticeLog.TakeSinceLastCheck(); // what earlier games in this process said is not ours
         root.SetActive(true);
         Root = root.GetComponent<GameRoot>()!;
         Assert.True(Root.Started, "start-up stopped: " + Root.StartupError);
@@ -26,8 +26,13 @@ public sealed class ShippedGame : IDisposable
     public GameRoot Root { get; }
     public List<string> Errors { get; } = new();
 
+    readonly List<string> notices = new();
+
     /// <summary>Every notice queued since start-up, in order.</summary>
-    public List<string> Notices { get; } = new();
+    public List<string> Notices
+    {
+        get { notices.AddRange(NoticeLog.TakeSinceLastCheck()); return notices; }
+    }
 
     public T Window<T>() where T : WindowRoot => Root.Owner.GetComponentInChildren<T>(includeInactive: true)!;
 

@@ -13,7 +13,7 @@ public sealed class TestGame : IDisposable
         World.Log.AddSink((level, line) => Log.Add((level, line)));
         RootObject = RootBuilder.Build(World);
         Root = RootObject.GetComponent<GameRoot>()!;
-        RootObject.GetComponentInChildren<DynamicWnd>(includeInactive: true)!.TipsQueued += Notices.Add;
+        NoticeLog.TakeSinceLastCheck(); // what earlier games in this process said is not ours
         if (launch) Launch();
     }
 
@@ -24,8 +24,13 @@ public sealed class TestGame : IDisposable
     public GameRoot Root { get; }
     public List<(LogLevel Level, string Line)> Log { get; } = new();
 
+    readonly List<string> notices = new();
+
     /// <summary>Every notice queued since the root was built, in order (the notice layer shows and drops them).</summary>
-    public List<string> Notices { get; } = new();
+    public List<string> Notices
+    {
+        get { notices.AddRange(NoticeLog.TakeSinceLastCheck()); return notices; }
+    }
 
     public IEnumerable<string> InfoLines => Log.Where(l => l.Level == LogLevel.Info).Select(l => l.Line);
     public IEnumerable<string> Errors => Log.Where(l => l.Level == LogLevel.Error).Select(l => l.Line);

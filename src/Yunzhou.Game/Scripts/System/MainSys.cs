@@ -16,4 +16,18 @@ public class MainSys : SystemRoot
         Instance = this;
         World.Log.Info("Init MainSys...");
     }
+
+    /// <summary>Loads the cave dwelling of the character's rank and opens the main window there (the dwelling's
+    /// set-up comes with the main screen's own work).</summary>
+    public void EnterDongfuScene()
+    {
+        dataSvc.IsInDongFu = true;
+        var zhiWu = dataSvc.CharacterData.ZhiWu;
+        string scene = zhiWu is >= ZhiWuType.WaiMen and <= ZhiWuType.FengZhu ? "DongFu_ZaYi" : "DongFu_ZaYiTest";
+        resSvc.AsyncLoadScene(scene, () =>
+        {
+            mainWnd.SetWndState(true);
+            audioSvc.PlayBGMusic(Constants.BGMainCity, true);
+        });
+    }
 }

@@ -29,6 +29,23 @@ public static partial class Kit
     /// <summary>The inner margin of a window frame: contents placed inside it stay clear of the border art.</summary>
     public const float FrameInset = 64;
 
+    /// <summary>
+    /// A modal panel inside a window: a node <paramref name="name"/> over the whole parent with a veil that takes
+    /// every tap, and in the middle a framed box (<paramref name="boxName"/>) w×h that is returned.
+    /// </summary>
+    public static SceneObject Modal(SceneObject parent, string name, string boxName, string sprite, float w, float h, float dy = 0)
+    {
+        var node = Node(parent, name);
+        node.Fill();
+        var veil = Colour(node, "Veil", KitPalette.Veil);
+        veil.RaycastTarget = true;
+        veil.Owner.Fill();
+        var box = Image(node, boxName, sprite, sliced: true);
+        box.RaycastTarget = true;
+        box.Owner.At(Pin.Center, 0, dy, w, h);
+        return box.Owner;
+    }
+
     /// <summary>A red lacquered plate with a light title on it, rising above the top edge of the parent; returns
     /// the title text.</summary>
     public static Text TitlePlate(SceneObject parent, string textName, string title)

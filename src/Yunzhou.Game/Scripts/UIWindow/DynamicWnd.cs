@@ -37,14 +37,9 @@ public class DynamicWnd : WindowRoot
         TipsPlate.SetActive(false);
     }
 
-    /// <summary>Raised for every notice as it is queued (on the thread that queued it): scripts and tests
-    /// follow the notices with it.</summary>
-    public event Action<string>? TipsQueued;
-
     public virtual void AddTips(string tips)
     {
         lock (tipsLock) tipsQue.Enqueue(tips);
-        TipsQueued?.Invoke(tips);
     }
 
     /// <summary>Notices waiting to be shown, oldest first.</summary>

@@ -7,6 +7,15 @@ public static class ItemGroupLayout
 {
     public const float CellSize = 160;
 
+    /// <summary>A cell made with a window's layout (prepared cells, a product cell), named <paramref name="name"/>.</summary>
+    public static SceneObject Place(SceneObject parent, string name)
+    {
+        var cell = parent.World.Assets.Instantiate(PathDefine.ItemGroup, parent.Transform)
+            ?? throw new InvalidOperationException($"template \"{PathDefine.ItemGroup}\" is missing");
+        cell.Name = name;
+        return cell;
+    }
+
     [Template(PathDefine.ItemGroup, IsUi = true)]
     public static void Build(SceneObject root)
     {

@@ -40,6 +40,25 @@ public static class BuildingFrame
         return body;
     }
 
+    /// <summary>The condition group of the repair and upgrade pages: its caption and the condition itself.</summary>
+    public static void ConditionGroup(Column column, string caption)
+    {
+        var cond = column.Group("ConditionGroupObj", 110);
+        Kit.Label(cond, "ConditionTipText", caption, KitFont.Label, KitPalette.InkSoft, Alignment.Left).Owner.TopBand(0, 48);
+        Kit.Rich(cond, "ConditionText", "", KitFont.Label, KitPalette.Ink, Alignment.Left).Owner.TopBand(54, 50);
+    }
+
+    /// <summary>The finishing row of the repair and upgrade pages: the action button, and in its place the
+    /// "done" button once a running job has ended.</summary>
+    public static void ActionButtons(Column column, string actionName, string actionLabel)
+    {
+        var buttons = column.Group("Buttons", 104);
+        Kit.Button(buttons, actionName, actionLabel).Owner.At(Pin.Center, 0, 0, 360, 104);
+        var over = Kit.Button(buttons, "BuildOverButton", "完成", ButtonStyle.Gold);
+        over.Owner.At(Pin.Center, 0, 0, 360, 104);
+        over.Owner.SetActive(false);
+    }
+
     /// <summary>A titled group of item cells in a row (costs, harvests): returns the row that holds the cells.</summary>
     public static SceneObject CellGroup(Column column, string groupName, string caption, string cellsName)
     {

@@ -23,10 +23,7 @@ public static class ChooseLianDanWndLayout
         c.Place(recipes.Parent(), 190);
 
         var product = c.Group("Product", 200);
-        var cell = wnd.World.Assets.Instantiate(PathDefine.ItemGroup, product.Transform)
-            ?? throw new InvalidOperationException($"template \"{PathDefine.ItemGroup}\" is missing");
-        cell.Name = "ItemGroup";
-        cell.At(Pin.Left, 0, 0, ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
+        ItemGroupLayout.Place(product, "ItemGroup").At(Pin.Left, 0, 0, ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
         Kit.Label(product, "DanYaoNameText", "", KitFont.Heading, KitPalette.Ink, Alignment.Left).Owner.At(Pin.TopLeft, 190, 10, 600, 56);
         Kit.Rich(product, "DanYaoNumTipText", "", KitFont.Small, KitPalette.InkSoft, Alignment.Left).Owner.At(Pin.TopLeft, 190, 72, 600, 44);
         Kit.Rich(product, "DanYaoEffectText", "", KitFont.Small, KitPalette.InkSoft, Alignment.Left).Owner.At(Pin.TopLeft, 190, 122, 660, 70);

@@ -25,10 +25,7 @@ public static class DuJieWndLayout
         {
             var slot = Kit.Node(slots, "Slot" + i);
             slot.At(Pin.TopLeft, i * slotW, 0, slotW - 12, 420);
-            var cell = wnd.World.Assets.Instantiate(PathDefine.ItemGroup, slot.Transform)
-                ?? throw new InvalidOperationException($"template \"{PathDefine.ItemGroup}\" is missing");
-            cell.Name = "ItemGroup";
-            cell.At(Pin.Top, 0, 0, ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
+            ItemGroupLayout.Place(slot, "ItemGroup").At(Pin.Top, 0, 0, ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
             var tip = Kit.Image(slot, "tipBg", KitSprite.NamePlate, sliced: true);
             tip.Owner.At(Pin.Top, 0, 176, slotW - 24, 56);
             Kit.LightLabel(tip.Owner, "AddProbability_Text", "", KitFont.Small).Owner.Fill(10, 4, 10, 8);

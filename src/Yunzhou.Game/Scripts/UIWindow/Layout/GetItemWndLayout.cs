@@ -25,12 +25,7 @@ public static class GetItemWndLayout
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 5;
         grid.ChildAlignment = Alignment.Center;
-        for (int i = 0; i < PreparedCells; i++)
-        {
-            var cell = wnd.World.Assets.Instantiate(PathDefine.ItemGroup, content.Transform)
-                ?? throw new InvalidOperationException($"template \"{PathDefine.ItemGroup}\" is missing");
-            cell.Name = "ItemGroup" + i;
-        }
+        for (int i = 0; i < PreparedCells; i++) ItemGroupLayout.Place(content, "ItemGroup" + i);
 
         Kit.LightLabel(box.Owner, "HintText", "点击任意处关闭", KitFont.Small).Owner.At(Pin.Bottom, 0, -40, 600, 50);
     }

@@ -54,22 +54,16 @@ public static class LoginWndLayout
 
     static void BuildPrivacyPanel(SceneObject wnd)
     {
-        var group = Kit.Node(wnd, "YinSiGroup");
-        group.Fill();
-        var veil = Kit.Colour(group, "Veil", KitPalette.Veil);
-        veil.RaycastTarget = true; // the screen behind cannot be used while the agreement is open
-        veil.Owner.Fill();
+        // The screen behind cannot be used while the agreement is open.
+        var frame = Kit.Modal(wnd, "YinSiGroup", "Frame", KitSprite.WindowFrame, 940, 1160, -40);
+        var group = frame.Parent();
+        Kit.TitlePlate(frame, "TitleText", AgreementTitle);
 
-        var frame = Kit.Image(group, "Frame", KitSprite.WindowFrame, sliced: true);
-        frame.RaycastTarget = true;
-        frame.Owner.At(Pin.Center, 0, -40, 940, 1160);
-        Kit.TitlePlate(frame.Owner, "TitleText", AgreementTitle);
-
-        Kit.Paragraph(frame.Owner, "AgreementText", AgreementText, KitFont.Body)
+        Kit.Paragraph(frame, "AgreementText", AgreementText, KitFont.Body)
             .Owner.Fill(Kit.FrameInset + 16, 110, Kit.FrameInset + 16, 220);
 
-        Kit.Button(frame.Owner, "JuJueButton", "拒绝", ButtonStyle.Gold).Owner.At(Pin.BottomLeft, 110, -80, 320, 104);
-        Kit.Button(frame.Owner, "TongYiButton", "同意", ButtonStyle.Jade).Owner.At(Pin.BottomRight, 110, -80, 320, 104);
+        Kit.Button(frame, "JuJueButton", "拒绝", ButtonStyle.Gold).Owner.At(Pin.BottomLeft, 110, -80, 320, 104);
+        Kit.Button(frame, "TongYiButton", "同意", ButtonStyle.Jade).Owner.At(Pin.BottomRight, 110, -80, 320, 104);
         group.SetActive(false);
     }
 }

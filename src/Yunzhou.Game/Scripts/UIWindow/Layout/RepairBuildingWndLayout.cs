@@ -14,15 +14,9 @@ public static class RepairBuildingWndLayout
         var c = new Column(body, 0, 0, w, 18);
         c.Add(Kit.Picture(body, "BuildingImage", null), 420, 520);
         c.Add(Kit.Paragraph(body, "IntroduceText", ""), 130);
-        var cond = c.Group("ConditionGroupObj", 110);
-        Kit.Label(cond, "ConditionTipText", "修缮条件", KitFont.Label, KitPalette.InkSoft, Alignment.Left).Owner.TopBand(0, 48);
-        Kit.Rich(cond, "ConditionText", "", KitFont.Label, KitPalette.Ink, Alignment.Left).Owner.TopBand(54, 50);
+        BuildingFrame.ConditionGroup(c, "修缮条件");
         BuildingFrame.CellGroup(c, "ConsumeGroupObj", "修缮消耗", "ItemGroupObj");
         c.Text("RepairTimeText", "", KitFont.Label, Alignment.Center);
-        var buttons = c.Group("Buttons", 104);
-        Kit.Button(buttons, "RepairButton", "修缮").Owner.At(Pin.Center, 0, 0, 360, 104);
-        var over = Kit.Button(buttons, "BuildOverButton", "完成", ButtonStyle.Gold);
-        over.Owner.At(Pin.Center, 0, 0, 360, 104);
-        over.Owner.SetActive(false);
+        BuildingFrame.ActionButtons(c, "RepairButton", "修缮");
     }
 }

@@ -24,16 +24,10 @@ public static class UpBuildingWndLayout
 
         var levels = Kit.ScrollList(page, "LevelScroll", "Content", 6);
         c.Place(levels.Parent(), 260);
-        var cond = c.Group("ConditionGroupObj", 110);
-        Kit.Label(cond, "ConditionTipText", "升级条件", KitFont.Label, KitPalette.InkSoft, Alignment.Left).Owner.TopBand(0, 48);
-        Kit.Rich(cond, "ConditionText", "", KitFont.Label, KitPalette.Ink, Alignment.Left).Owner.TopBand(54, 50);
+        BuildingFrame.ConditionGroup(c, "升级条件");
         BuildingFrame.CellGroup(c, "ConsumeGroupObj", "升级消耗", "ItemGroupObj");
         c.Text("RepairTimeText", "", KitFont.Label, Alignment.Center);
-        var buttons = c.Group("Buttons", 104);
-        Kit.Button(buttons, "UpBuildingButton", "升级").Owner.At(Pin.Center, 0, 0, 360, 104);
-        var over = Kit.Button(buttons, "BuildOverButton", "完成", ButtonStyle.Gold);
-        over.Owner.At(Pin.Center, 0, 0, 360, 104);
-        over.Owner.SetActive(false);
+        BuildingFrame.ActionButtons(c, "UpBuildingButton", "升级");
     }
 
     static void Side(SceneObject parent, string side, Pin pin, string caption)

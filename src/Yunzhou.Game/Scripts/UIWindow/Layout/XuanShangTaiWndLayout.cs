@@ -43,17 +43,11 @@ public static class XuanShangTaiWndLayout
         Kit.Label(sect, "ClosedText", "宗门悬赏尚未开放", KitFont.Body, KitPalette.InkSoft).Owner.Fill();
         sect.SetActive(false);
 
-        var sure = Kit.Node(frame, "MakeSurePanelObj");
-        sure.Fill();
-        var veil = Kit.Colour(sure, "Veil", KitPalette.Veil);
-        veil.RaycastTarget = true;
-        veil.Owner.Fill();
-        var box = Kit.Image(sure, "Box", KitSprite.DialogBox, sliced: true);
-        box.RaycastTarget = true;
-        box.Owner.At(Pin.Center, 0, 0, 800, 480);
-        Kit.LightLabel(box.Owner, "MakeSureText", "", KitFont.Body).Owner.Fill(60, 60, 60, 180);
-        Kit.Button(box.Owner, "MakeSureCloseButton", "取消", ButtonStyle.Gold).Owner.At(Pin.BottomLeft, 70, -60, 280, 100);
-        Kit.Button(box.Owner, "MakeSureButton", "确定").Owner.At(Pin.BottomRight, 70, -60, 280, 100);
+        var box = Kit.Modal(frame, "MakeSurePanelObj", "Box", KitSprite.DialogBox, 800, 480);
+        var sure = box.Parent();
+        Kit.LightLabel(box, "MakeSureText", "", KitFont.Body).Owner.Fill(60, 60, 60, 180);
+        Kit.Button(box, "MakeSureCloseButton", "取消", ButtonStyle.Gold).Owner.At(Pin.BottomLeft, 70, -60, 280, 100);
+        Kit.Button(box, "MakeSureButton", "确定").Owner.At(Pin.BottomRight, 70, -60, 280, 100);
         sure.SetActive(false);
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class UISystem
             var g = h.Graphic;
             if (g.IsDestroyed || !g.RaycastTarget) continue;
             var rt = g.Owner.RectTransform;
-            if (rt != null && rt.ReferenceRect.Contains(referencePoint)) return g.Owner;
+            // Still shown: a handler earlier in this frame may have closed its window since the layout.
+            if (rt != null && rt.ReferenceRect.Contains(referencePoint) && g.IsVisible) return g.Owner;
         }
         return null;
     }

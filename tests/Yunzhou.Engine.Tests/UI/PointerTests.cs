@@ -88,6 +88,35 @@ public class PointerTests
         Assert.Same(other.Owner, ui.World.UI.RaycastUI(new Vector2(650, 150)));
     }
 
+    sealed class CloseOnDown : Behaviour, IPointerDownHandler
+    {
+        public SceneObject? HitAfter;
+        public void OnPointerDown(PointerEventData e)
+        {
+            Owner.SetActive(false);
+            HitAfter = World.UI.RaycastUI(e.ReferencePosition);
+        }
+    }
+
+    [Fact]
+    public void A_window_closed_by_a_press_takes_no_release_in_the_same_frame()
+    {
+        using var ui = new UiFixture();
+        var under = ui.Box("Under", 0, 0, 1080, 1920);
+        UiFixture.AddImage(under);
+        var underRec = under.AddComponent<Recorder>();
+        var popup = ui.Box("Popup", 100, 100, 400, 400);
+        UiFixture.AddImage(popup);
+        var closer = popup.AddComponent<CloseOnDown>();
+        ui.MoveTo(200, 200);
+        ui.Test.Host.PointerDown();
+        ui.Test.Host.PointerUp(); // press and release between two frames
+        ui.Test.Frames();
+        Assert.False(popup.ActiveSelf);
+        Assert.Empty(underRec.Events);
+        Assert.Same(under, closer.HitAfter);
+    }
+
     [Fact]
     public void A_drag_reports_begin_steps_and_end_with_positions_in_both_spaces()
     {

@@ -111,4 +111,25 @@ public class InputFieldTests
         Assert.True(f.Placeholder.hiddenByOwner);
         Assert.Equal(["道友"], f.Changes);
     }
+
+    [Fact]
+    public void A_long_text_scrolls_to_keep_the_caret_in_the_box_and_the_caret_is_drawn()
+    {
+        using var f = new Field();
+        f.Shown.FontSize = 40;
+        f.Ui.Click(300, 140);
+        f.Type("一二三四五六七八九十一二三四五六七八九十"); // 800 px in a 580 px box
+        var list = new RenderList();
+        f.Ui.World.BuildFrame(list);
+        var caret = f.Input.CaretReferencePosition;
+        Assert.InRange(caret.X, 110 + 580 - 40, 110 + 580); // at the right edge of the box
+        var glyphs = list.Commands.ToArray().Where(c => c.Kind == DrawKind.Glyph).ToArray();
+        Assert.All(glyphs, g => Assert.InRange(g.P0.X, 110 - 0.5f, 110 + 580));
+        Assert.Equal('十', (char)glyphs[^1].Codepoint);          // the end shows, the start is scrolled out
+        Assert.Equal(DrawKind.Rect, list.Commands[^1].Kind);     // the caret, drawn last
+
+        f.Key(Key.Home);
+        f.Ui.World.BuildFrame(list);
+        Assert.Equal(110f, f.Input.CaretReferencePosition.X, 0.01f);
+    }
 }

@@ -34,9 +34,25 @@ public sealed class BuildingPainter : IPainter
             }
             else
             {
+                if (tier >= 3) Ink.Glow(c, Size / 2f, Designs.Ground - 140, 190, Palette.GoldLight, 0.35f);
                 Designs.Draw(c, row.Int("Type"), tier, new Rng("building:" + image));
+                Ornaments(c, tier);
             }
             ctx.Store.Png(Folder + image, art, "buildings", Meta);
+        }
+    }
+
+    /// <summary>Higher tiers are marked by stone lanterns at the foot of the building.</summary>
+    private static void Ornaments(SKCanvas c, int tier)
+    {
+        if (tier < 2) return;
+        foreach (float x in tier >= 3 ? new[] { 34f, Size - 34f } : new[] { Size - 34f })
+        {
+            c.Save();
+            c.Translate(x, Designs.Ground + 2);
+            c.Scale(0.42f);
+            Scenes.SceneProps.Draw(c, "stone_lantern", Scenes.Theme.Dwelling, new Rng("lantern"));
+            c.Restore();
         }
     }
 

@@ -63,7 +63,8 @@ public static class Designs
     private static void LumberYard(SKCanvas c, int level)
     {
         float top = Parts.Platform(c, Ground, 300, 16);
-        Parts.Hall(c, top, 150 + level * 10, 70, Palette.WoodDark, Palette.Wood, true, 50);
+        float ridge = Parts.Hall(c, top, 150 + level * 10, 70, Palette.WoodDark, Palette.Wood, true, 50);
+        if (level >= 3) Parts.Hall(c, ridge + 22, 96, 34, Palette.WoodDark, Palette.Wood, false, 30);
         Parts.LogPile(c, Cx - 110, top, 2 + level, 13);
         using var stump = Ink.RoundRect(Cx + 90, top - 30, 40, 30, 6);
         Solid.Draw(c, stump, Palette.Wood, 2, false);
@@ -117,7 +118,8 @@ public static class Designs
     private static void Warehouse(SKCanvas c, int level, SKColor roof, int goods)
     {
         float top = Parts.Platform(c, Ground, 290 + level * 10, 16);
-        Parts.Hall(c, top, 200 + level * 14, 100, roof, Palette.Wood, true, 56);
+        float ridge = Parts.Hall(c, top, 200 + level * 14, 100, roof, Palette.Wood, true, 56);
+        if (level >= 3) Parts.Hall(c, ridge + 26, 120, 40, roof, Palette.Wood, false, 36);
         float x = Cx - 130;
         for (int i = 0; i < level + 1; i++)
         {
@@ -139,7 +141,8 @@ public static class Designs
     private static void TalismanHouse(SKCanvas c, int level)
     {
         float top = Parts.Platform(c, Ground, 280, 16);
-        Parts.Hall(c, top, 190 + level * 10, 96, new SKColor(0x4A, 0x3A, 0x5A), Palette.Cinnabar);
+        float ridge = Parts.Hall(c, top, 190 + level * 10, 96, new SKColor(0x4A, 0x3A, 0x5A), Palette.Cinnabar);
+        if (level >= 3) Parts.Hall(c, ridge + 30, 120, 40, new SKColor(0x4A, 0x3A, 0x5A), Palette.Cinnabar, false, 36);
         for (int i = 0; i < 4 + level; i++)
         {
             float x = Cx - 90 + i * 180f / (3 + level);

@@ -101,8 +101,13 @@ public static class IconClassifier
             if (name.Contains(w, StringComparison.Ordinal)) return col;
         if (row.Str("PropType") is "xiuweidan" or "dujiedan" || name.Contains('丹'))
         {
-            var rng = new Rng("tint:" + name);
-            return Palette.FromHsl(rng.Range(0, 360), 0.55f, 0.55f);
+            // Pills climb the colour wheel with their grade, so the grades read apart at a glance;
+            // tribulation pills are deeper in tone than cultivation pills of the same grade.
+            int level = Math.Max(1, row.Int("ItemLevel"));
+            float[] hues = { 130, 185, 215, 265, 305, 345, 25, 48 };
+            float hue = hues[(level - 1) % hues.Length];
+            bool tribulation = row.Str("PropType") == "dujiedan";
+            return Palette.FromHsl(hue + (tribulation ? 12 : 0), tribulation ? 0.7f : 0.6f, tribulation ? 0.42f : 0.55f);
         }
         return fallback;
     }

@@ -35,7 +35,9 @@ public sealed class PortraitPainter : IPainter
         foreach (var (name, row) in ctx.Tables.Names("CharacterCfg", "LiHui"))
         {
             if (name is "Boy_0" or "Boy_1" or "Boy_2" or "Girl_0" or "Girl_1" or "Girl_2") continue;
-            Save(ctx, name, LookFor(name, row.Str("Name")));
+            string speaker = row.Str("Name");
+            if (Has(speaker, "神秘", "声音", "？", "?")) SaveHidden(ctx, name, LookFor(name, speaker));
+            else Save(ctx, name, LookFor(name, speaker));
         }
     }
 
@@ -43,6 +45,33 @@ public sealed class PortraitPainter : IPainter
     {
         using var art = new Art(Portrait.Width, Portrait.Height);
         Portrait.Draw(art.Canvas, look);
+        ctx.Store.Png(Folder + name, art, "portraits", new SpriteMeta(0.5f, 0f));
+    }
+
+    /// <summary>A speaker who is not yet known: a figure of dark ink with only the eyes glowing.</summary>
+    private static void SaveHidden(GenContext ctx, string name, PortraitLook look)
+    {
+        using var figure = new Art(Portrait.Width, Portrait.Height);
+        Portrait.Draw(figure.Canvas, look with { Hair = HairStyle.LongBand });
+        using var art = new Art(Portrait.Width, Portrait.Height);
+        var c = art.Canvas;
+        var ink = new float[]
+        {
+            0.08f, 0.08f, 0.04f, 0, 0.06f,
+            0.08f, 0.1f, 0.05f, 0, 0.07f,
+            0.1f, 0.12f, 0.08f, 0, 0.1f,
+            0, 0, 0, 1, 0,
+        };
+        using (var glow = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadowOnly(0, 0, 14, 14, Palette.Alpha(Palette.DemonLight, 0.8f)) })
+            c.DrawBitmap(figure.Bitmap, 0, 0, glow);
+        using (var shade = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(ink) })
+            c.DrawBitmap(figure.Bitmap, 0, 0, shade);
+        foreach (float x in new[] { 202f, 278f })
+        {
+            Ink.Glow(c, x, 274, 22, Palette.GoldLight, 0.9f);
+            using var eye = Ink.Ellipse(x, 274, 9, 5);
+            Ink.Shape(c, eye, Palette.GoldLight, Palette.Ink, 0);
+        }
         ctx.Store.Png(Folder + name, art, "portraits", new SpriteMeta(0.5f, 0f));
     }
 
@@ -54,9 +83,9 @@ public sealed class PortraitPainter : IPainter
         string n = speaker + " " + lihui.ToLowerInvariant();
         SKColor robe = Palette.FromHsl(rng.Range(0, 360), rng.Range(0.25f, 0.55f), rng.Range(0.35f, 0.6f));
         if (Has(n, "长老", "师父", "师尊", "掌门", "宗主", "老", "翁", "elder", "zhanglao", "shifu", "zhangmen"))
-            return new PortraitLook { Hair = HairStyle.Elder, HairColor = new SKColor(0xE6, 0xE3, 0xDC), Beard = !Has(n, "姑", "婆", "女"), Robe = Palette.Lighter(robe, 0.2f), Accent = Palette.Gold, Inner = Palette.Paper, Stern = rng.Chance(0.5f) };
-        if (Has(n, "妖", "魔", "鬼", "yao", "mo"))
-            return new PortraitLook { Hair = HairStyle.Horned, HairColor = new SKColor(0x5A, 0x1E, 0x3C), Robe = Palette.Demon, Accent = Palette.Cinnabar, Skin = new SKColor(0xE6, 0xC8, 0xD4), Eye = new SKColor(0xC0, 0x20, 0x20), Stern = true };
+            return new PortraitLook { Hair = HairStyle.Elder, HairColor = new SKColor(0xE6, 0xE3, 0xDC), Beard = !Has(n, "姑", "婆", "女"), Robe = rng.Pick(new[] { new SKColor(0xE8, 0xE4, 0xDA), new SKColor(0x6C, 0x8C, 0xA8), new SKColor(0x8A, 0x6A, 0x4A) }), Accent = Palette.Gold, Inner = Palette.Paper, Stern = rng.Chance(0.5f) };
+        if (Has(speaker, "妖", "魔", "鬼"))
+            return new PortraitLook { Hair = HairStyle.Horned, HairColor = Has(speaker, "黑") ? new SKColor(0x22, 0x1E, 0x2A) : new SKColor(0x5A, 0x1E, 0x3C), Robe = Has(speaker, "黑") ? new SKColor(0x3A, 0x32, 0x4A) : Palette.Demon, Accent = Palette.Cinnabar, Skin = new SKColor(0xC8, 0xB4, 0xC4), Eye = new SKColor(0xC0, 0x20, 0x20), Stern = true };
         bool female = Has(n, "师姐", "师妹", "仙子", "女", "娘", "姑", "姐", "妹", "girl", "shijie", "shimei");
         var styles = female ? new[] { HairStyle.TwinBuns, HairStyle.LongPins, HairStyle.Ponytail } : new[] { HairStyle.TopKnot, HairStyle.LongBand, HairStyle.Bun };
         return new PortraitLook

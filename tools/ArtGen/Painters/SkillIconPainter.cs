@@ -109,7 +109,6 @@ public sealed class SkillIconPainter : IPainter
                 IconShapes.Flame(c, 64, 70, 0.9f, new SKColor(0x5A, 0xC8, 0xF0));
                 break;
             case Glyph.Lightning:
-            case Glyph.Burst when false:
                 using (var bolt = Ink.Polygon(Ink.P(72, 12), Ink.P(38, 68), Ink.P(60, 68), Ink.P(48, 116), Ink.P(92, 52), Ink.P(68, 52), Ink.P(82, 12)))
                 {
                     Ink.Glow(c, 64, 64, 52, glow, 0.7f);

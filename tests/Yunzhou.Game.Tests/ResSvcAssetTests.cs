@@ -16,6 +16,13 @@ public class ResSvcAssetTests
         Assert.Contains(a, game.World.Scenes.Roots);
         Assert.Null(game.Res.LoadPrefab("Prefab/Test/Nothing", true));
         Assert.Null(game.Res.LoadPrefab("Prefab/Test/Nothing", true));
+
+        // The cache remembers an absence too; a load without the cache looks again.
+        Assert.Null(game.Res.LoadPrefab("Prefab/Test/Later", false));
+        game.World.Assets.Templates.Register("Prefab/Test/Nothing", root => root.CreateChild("Icon"));
+        game.World.Assets.Templates.Register("Prefab/Test/Later", root => root.CreateChild("Icon"));
+        Assert.Null(game.Res.LoadPrefab("Prefab/Test/Nothing", false));
+        Assert.NotNull(game.Res.LoadPrefab("Prefab/Test/Later", false));
     }
 
     [Fact]
@@ -70,6 +77,33 @@ public class ResSvcAssetTests
         Assert.Equal(["sect"], done);
         Assert.Equal("ZongMen_WaiMen", game.World.Scenes.ActiveSceneName);
         Assert.False(game.Window<LoadingWnd>().Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_load_started_from_a_loaded_callback_keeps_the_loading_window_and_runs_its_own_callback()
+    {
+        using var assets = SceneAssets();
+        using var game = new TestGame(assets);
+        var loading = game.Window<LoadingWnd>();
+        var done = new List<string>();
+        bool? windowOpenWhenSectLoaded = null;
+        game.Res.AsyncLoadScene("DongFu_ZaYi", () =>
+        {
+            done.Add("dwelling");
+            game.Res.AsyncLoadScene("ZongMen_WaiMen", () =>
+            {
+                done.Add("sect");
+                windowOpenWhenSectLoaded = loading.Owner.ActiveSelf;
+            });
+        });
+
+        Assert.True(game.Host.RunUntil(() => done.Count > 0, 60));
+        Assert.True(loading.Owner.ActiveSelf);
+        Assert.True(game.Host.RunUntil(() => done.Count > 1, 60));
+        Assert.Equal(["dwelling", "sect"], done);
+        Assert.Equal("ZongMen_WaiMen", game.World.Scenes.ActiveSceneName);
+        Assert.True(windowOpenWhenSectLoaded);
+        Assert.False(loading.Owner.ActiveSelf);
     }
 
     [Fact]

@@ -51,6 +51,8 @@ public partial class ResSvc
             loadingWnd.SetProgress(op.Progress);
             if (!op.IsDone && op.Progress < 1f) return;
             loaded?.Invoke();
+            // A load started by the callback owns the progress step and the loading window from now on.
+            if (m_SceneLoad != op) return;
             prgCB = null;
             m_SceneLoad = null;
             loadingWnd.SetWndState(false);

@@ -11,6 +11,10 @@ public class ResSvcLookupTests
             [{"ID":10040001,"PropType":"ziyuan"},{"ID":10010001,"PropType":"huobi"},{"ID":10030001,"PropType":"ziyuan"},{"ID":7,"PropType":"ziyuan "}]
             """)
         .Table("CangKuCfg", """[{"Level":1,"CangKuType":2,"Capacity":100},{"Level":1,"CangKuType":1,"Capacity":80}]""")
+        .Table("CreateBuildingCfg", """
+            [{"ID":1,"Type":2,"Level":1,"Consume":"10010001_1"},{"ID":2,"Type":1,"Level":1},{"ID":3,"Type":1,"Level":1}]
+            """)
+        .Table("CharacterAttributeCfg", """[{"BigLevel":1,"LittleLevel":2,"HP":120},{"BigLevel":1,"LittleLevel":2,"HP":1}]""")
         .Table("XiuLianCfg", """[{"ID":1,"Name":"练气一层","BigLevel":1,"LittleLevel":1}]""")
         .Table("CharacterCfg", """[{"ID":1,"Name":"师尊"}]""")
         .Table("AttributeCfg", """
@@ -53,6 +57,10 @@ public class ResSvcLookupTests
         Assert.Equal(1, res.GetBulidingPlotCfg(2, BaseResType.LingCao)!.ID);
         Assert.Null(res.GetBulidingPlotCfg(2, BaseResType.LingMu));
         Assert.Null(res.GetCharacterAttributeCfg(1, 1));
+        Assert.Equal(120, res.GetCharacterAttributeCfg(1, 2)!.HP);
+        Assert.Equal(2, res.GetCreateBuildingCfg(BuildingType.LingTian, 1)!.ID);
+        Assert.Null(res.GetCreateBuildingCfg(BuildingType.LingTian, 2));
+        Assert.Null(res.GetCreateBuildingCfg(BuildingType.KuangChang, 1));
         Assert.Equal([1, 3], res.GetRandomCfgs("m1").Select(r => r.ItemID));
         Assert.Empty(res.GetRandomCfgs("M1"));
     }

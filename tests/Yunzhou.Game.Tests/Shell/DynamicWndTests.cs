@@ -46,6 +46,17 @@ public class DynamicWndTests
     }
 
     [Fact]
+    public void Each_notice_plays_the_notice_animation()
+    {
+        using var game = new TestGame();
+        var wnd = game.Window<DynamicWnd>();
+        GameRoot.AddTips("一");
+        game.Host.RunFrames(1);
+        Assert.Equal("TipsShowAni", wnd.tipsAni.Playing?.Name);
+        Assert.True(wnd.TipsPlate.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Notices_may_be_queued_from_other_threads()
     {
         using var game = new TestGame();

@@ -11,6 +11,9 @@ public class DynamicWnd : WindowRoot
 {
     public const float TipsSeconds = 1f;
 
+    /// <summary>Plays the notice animation ("TipsShowAni") on the plate and text.</summary>
+    public ClipPlayer tipsAni = null!;
+
     public Text txtTips = null!;
 
     /// <summary>The plate behind the text; it comes and goes with the text.</summary>
@@ -26,6 +29,7 @@ public class DynamicWnd : WindowRoot
 
     protected override void Awake()
     {
+        tipsAni = Widgets.Get<ClipPlayer>(Owner, "TipsRoot");
         txtTips = Widgets.Get<Text>(Owner, nameof(txtTips));
         TipsPlate = Widgets.GetObject(Owner, nameof(TipsPlate));
     }
@@ -66,6 +70,7 @@ public class DynamicWnd : WindowRoot
         TipsPlate.SetActive(true);
         SetActive(txtTips, true);
         SetText(txtTips, tips);
+        tipsAni.Play();
         StartRoutine(HideAfter(TipsSeconds));
     }
 

@@ -11,6 +11,7 @@ public static class DynamicWndLayout
         wnd.Fill();
         var root = Kit.Node(wnd, "TipsRoot");
         root.At(Pin.Center, 0, -260, 920, 120);
+        root.AddComponent<ClipPlayer>().Clip = KitClips.TipsShowAni;
         var plate = Kit.Image(root, "TipsPlate", KitSprite.NoticePlate, sliced: true);
         plate.Owner.Fill();
         plate.Owner.SetActive(false);

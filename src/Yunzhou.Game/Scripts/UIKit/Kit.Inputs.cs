@@ -24,7 +24,8 @@ public static partial class Kit
         return field;
     }
 
-    /// <summary>A horizontal slider: a dark track, a jade fill and a gold handle.</summary>
+    /// <summary>A horizontal slider: a dark track, a jade fill and a gold handle; without a handle it is a
+    /// meter that only shows its value.</summary>
     public static Slider Slider(SceneObject parent, string name, float handleSize = 64)
     {
         var track = Image(parent, name, KitSprite.SliderTrack, sliced: true);
@@ -32,13 +33,19 @@ public static partial class Kit
         var slider = track.Owner.AddComponent<Slider>();
         var fillArea = Node(track.Owner, "FillArea");
         fillArea.Fill(6, 4, 6, 4);
-        var fill = Image(fillArea, "Fill", KitSprite.SliderFill, sliced: true);
+        var fill = Image(fillArea, "Fill", KitSprite.SliderFill);
+        slider.FillRect = fill.RectTransform;
+        if (handleSize <= 0)
+        {
+            slider.Interactable = false;
+            slider.Transition = Transition.None;
+            return slider;
+        }
         var handleArea = Node(track.Owner, "HandleArea");
         handleArea.Fill(handleSize / 2, 0, handleSize / 2, 0);
         var handle = Image(handleArea, "Handle", KitSprite.SliderHandle);
         handle.RaycastTarget = true;
         handle.RectTransform.SizeDelta = new Vector2(handleSize, handleSize);
-        slider.FillRect = fill.RectTransform;
         slider.HandleRect = handle.RectTransform;
         slider.TargetGraphic = handle;
         return slider;

@@ -52,6 +52,7 @@ public static partial class Kit
         text.Owner.Fill(12, 6, 12, 6);
         toggle.Graphic = on;
         toggle.Group = group;
+        if (group.Toggles.Count == 1) toggle.SetIsOnWithoutNotify(true); // a group shows its first tab until told otherwise
         var look = off.Owner.AddComponent<TabLabelLook>();
         look.toggle = toggle;
         look.label = text;

@@ -22,10 +22,11 @@ public static partial class Kit
         return image;
     }
 
-    /// <summary>A picture kept in proportion inside its rect (icons, portraits).</summary>
+    /// <summary>A picture kept in proportion inside its rect (icons, portraits); until the window puts its
+    /// picture in, an empty slot shows.</summary>
     public static Image Picture(SceneObject parent, string name, string? sprite)
     {
-        var image = Image(parent, name, sprite);
+        var image = Image(parent, name, sprite ?? KitSprite.CellEmpty);
         image.PreserveAspect = true;
         return image;
     }

@@ -26,6 +26,7 @@ public static class ItemGroupLayout
         var badge = Kit.Image(root, "PinJieObj", KitSprite.BadgeGrade, sliced: false);
         badge.Owner.At(Pin.TopLeft, -6, 4, 92, 52);
         Kit.LightLabel(badge.Owner, "PinJieText", "", KitFont.Small).Owner.Fill(4, 2, 16, 6);
+        badge.Owner.SetActive(false);
 
         var mask = Kit.Colour(root, "MaskObj", new Color(0x10, 0x0C, 0x08, 0x90));
         mask.Owner.Fill(8, 8, 8, 8);

@@ -10,16 +10,15 @@ public static class GameOverWndLayout
     {
         var frame = Kit.WindowFrame(wnd, "战斗结算", 960, 1200, titleName: "TitleText", closeButton: false);
         Widgets.GetObject(wnd, "MaskCloseButton").GetComponent<Button>()!.Interactable = false; // only the button leaves
-        var success = Kit.Label(frame, "SuccessImage", "大获全胜", KitFont.Title + 16, KitPalette.Cinnabar);
-        success.Owner.TopBand(120, 120);
-        var fail = Kit.Label(frame, "FailImage", "败退而归", KitFont.Title + 16, KitPalette.InkSoft);
-        fail.Owner.TopBand(120, 120);
+        Kit.Picture(frame, "SuccessImage", "UI/Image/battle_win").Owner.At(Pin.Top, 0, 70, 520, 200);
+        var fail = Kit.Picture(frame, "FailImage", "UI/Image/battle_lose");
+        fail.Owner.At(Pin.Top, 0, 70, 520, 200);
         fail.Owner.SetActive(false);
         Kit.Label(frame, "GotCaption", "战利品", KitFont.Label, KitPalette.InkSoft, Alignment.Left)
-            .Owner.TopBand(270, 50, Kit.FrameInset, Kit.FrameInset);
+            .Owner.TopBand(290, 50, Kit.FrameInset, Kit.FrameInset);
         var cell = new Vector2(ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
         var content = Kit.ScrollGrid(frame, "GetItemScroll", "GetItemGroupContent", cell, new Vector2(12, 14), 5);
-        content.Parent().Fill(Kit.FrameInset - 10, 330, Kit.FrameInset - 10, 230);
+        content.Parent().Fill(Kit.FrameInset - 10, 350, Kit.FrameInset - 10, 230);
         Kit.Button(frame, "CloseButton", "返回洞府", ButtonStyle.Gold).Owner.At(Pin.Bottom, 0, -80, 400, 104);
     }
 }

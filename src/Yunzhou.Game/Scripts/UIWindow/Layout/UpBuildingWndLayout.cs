@@ -11,11 +11,13 @@ public static class UpBuildingWndLayout
     public static void Build(SceneObject wnd)
     {
         wnd.Fill();
-        var page = Kit.Node(wnd, "Page");
+        // Its own paper, so it covers the body of the window it lies on.
+        var page = Kit.Panel(wnd, "Page").Owner;
+        page.GetComponent<Image>()!.RaycastTarget = true;
         page.At(Pin.Center, 0, BuildingFrame.BodyTop / 2 - Kit.FrameInset / 2,
             BuildingFrame.Width - 2 * Kit.FrameInset, BuildingFrame.Height - BuildingFrame.BodyTop - Kit.FrameInset);
-        float w = BuildingFrame.Width - 2 * Kit.FrameInset;
-        var c = new Column(page, 0, 0, w, 14);
+        float w = BuildingFrame.Width - 2 * Kit.FrameInset - 48;
+        var c = new Column(page, 24, 24, w, 14);
 
         var compare = c.Group("Compare", 380);
         Side(compare, "Left", Pin.Left, "当前");
@@ -33,7 +35,7 @@ public static class UpBuildingWndLayout
     static void Side(SceneObject parent, string side, Pin pin, string caption)
     {
         var panel = Kit.Panel(parent, side + "BuildingObj");
-        panel.Owner.At(pin, 0, 0, 380, 380);
+        panel.Owner.At(pin, 0, 0, 360, 380);
         Kit.Label(panel.Owner, side + "BuildingTipText", caption, KitFont.Label, KitPalette.InkSoft).Owner.TopBand(16, 48);
         Kit.Picture(panel.Owner, side + "BuildingImage", null).Owner.Fill(40, 70, 40, 70);
         Kit.Label(panel.Owner, side + "BuildingLevelText", "", KitFont.Label).Owner.BottomBand(16, 48);

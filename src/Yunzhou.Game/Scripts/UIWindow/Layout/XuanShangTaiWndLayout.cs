@@ -31,12 +31,14 @@ public static class XuanShangTaiWndLayout
         Kit.Label(cond, "GetConditionText", "", KitFont.Small, KitPalette.InkSoft, Alignment.Left).Owner.Fill();
         BuildingFrame.CellGroup(c, "Award", "悬赏奖励", "AwardGroupObj");
         var buttons = c.Group("Buttons", 104);
-        Kit.Button(buttons, "GetTaskButton", "接取").Owner.At(Pin.Center, 0, 0, 300, 104);
-        Kit.Button(buttons, "GiveUpTaskButton", "放弃", ButtonStyle.Red).Owner.At(Pin.Left, 0, 0, 300, 104);
-        Kit.Button(buttons, "FinishButton", "交付", ButtonStyle.Gold).Owner.At(Pin.Right, 0, 0, 300, 104);
+        // One action at a time: take a task, or give it up beside its progress or hand-in button.
+        Kit.Button(buttons, "GetTaskButton", "接取").Owner.At(Pin.Center, 0, 0, 320, 104);
+        Hidden(Kit.Button(buttons, "GiveUpTaskButton", "放弃", ButtonStyle.Red).Owner.At(Pin.Left, 40, 0, 320, 104));
+        Hidden(Kit.Button(buttons, "FinishButton", "交付", ButtonStyle.Gold).Owner.At(Pin.Right, 40, 0, 320, 104));
         var underway = Kit.Button(buttons, "UnderWayButton", "进行中", ButtonStyle.Jade);
-        underway.Owner.At(Pin.Center, 0, 0, 300, 104);
+        underway.Owner.At(Pin.Right, 40, 0, 320, 104);
         underway.Interactable = false;
+        Hidden(underway.Owner);
 
         var sect = Kit.Node(frame, "ZongMenGroupObj");
         sect.Fill(Kit.FrameInset, 200, Kit.FrameInset, Kit.FrameInset);
@@ -50,4 +52,6 @@ public static class XuanShangTaiWndLayout
         Kit.Button(box, "MakeSureButton", "确定").Owner.At(Pin.BottomRight, 70, -60, 280, 100);
         sure.SetActive(false);
     }
+
+    static void Hidden(SceneObject obj) => obj.SetActive(false);
 }

@@ -9,8 +9,8 @@ using Yunzhou.ArtGen.Core;
 string repo = RepoRoot.Find();
 string assets = Path.Combine(repo, "assets");
 string toolDir = Path.Combine(repo, "tools", "ArtGen");
-var tables = new GameTables(assets, Path.Combine(toolDir, "Sample"));
-foreach (string t in tables.UsedSamples) Console.WriteLine($"note: assets/ResConfig/{t}.json not found, using the generator's sample");
+var tables = new GameTables(assets);
+foreach (string t in tables.Missing) Console.WriteLine($"warning: assets/ResConfig/{t}.json not found; no pictures are made for its names");
 
 if (args.Contains("--verify")) return Verifier.Run(assets, tables);
 
@@ -25,7 +25,8 @@ Parallel.ForEach(painters, new ParallelOptions { MaxDegreeOfParallelism = Enviro
     p.Paint(ctx);
     Console.WriteLine($"  {p.Name,-12} {t.ElapsedMilliseconds,6} ms");
 });
-int removed = only.Length == 0 ? store.RemoveStale() : 0;
+// Without every table, files named by the missing ones would look stale: keep them then.
+int removed = only.Length == 0 && tables.Missing.Count == 0 ? store.RemoveStale() : 0;
 int pages = ContactSheet.Write(assets, store.SheetEntries, Path.Combine(toolDir, "contact"));
 KitPreview.Write(assets, Path.Combine(toolDir, "contact"));
 Console.WriteLine($"generated {store.SheetEntries.Count} pictures, {store.Changed} files changed, {removed} stale removed, {pages} contact pages, {clock.ElapsedMilliseconds} ms");

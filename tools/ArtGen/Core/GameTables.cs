@@ -2,8 +2,7 @@ using System.Text.Json;
 
 namespace Yunzhou.ArtGen.Core;
 
-/// <summary>The configuration tables that name sprites, read from assets/ResConfig
-/// (or from the generator's own small sample while the game has no tables yet).</summary>
+/// <summary>The configuration tables that name sprites, read from assets/ResConfig.</summary>
 public sealed class GameTables
 {
     private readonly Dictionary<string, List<TableRow>> _tables = new(StringComparer.Ordinal);
@@ -13,24 +12,23 @@ public sealed class GameTables
         "ItemCfg", "BuildingCfg", "CharacterCfg", "SkillCfg", "SkillBulletCfg", "MonsterCfg", "MapCfg",
     };
 
-    public GameTables(string assetsRoot, string sampleRoot)
+    public GameTables(string assetsRoot)
     {
         foreach (string name in Needed)
         {
-            string real = Path.Combine(assetsRoot, "ResConfig", name + ".json");
-            string file = File.Exists(real) ? real : Path.Combine(sampleRoot, name + ".json");
-            if (!File.Exists(file))
+            string file = Path.Combine(assetsRoot, "ResConfig", name + ".json");
+            if (File.Exists(file))
             {
-                _tables[name] = new List<TableRow>();
+                _tables[name] = Read(name, file);
                 continue;
             }
-            if (file != real) UsedSamples.Add(name);
-            _tables[name] = Read(name, file);
+            _tables[name] = new List<TableRow>();
+            Missing.Add(name);
         }
     }
 
-    /// <summary>Tables that were missing from the game and taken from the sample.</summary>
-    public List<string> UsedSamples { get; } = new();
+    /// <summary>Tables not found under assets/ResConfig (their names then need no pictures).</summary>
+    public List<string> Missing { get; } = new();
 
     public IReadOnlyList<TableRow> this[string table] => _tables[table];
 

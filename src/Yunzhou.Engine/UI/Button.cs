@@ -1,7 +1,7 @@
 namespace Yunzhou.Engine.UI;
 
 /// <summary>A button: a click on it (press and release over it) runs <see cref="OnClick"/> when it is interactable.</summary>
-public sealed class Button : Selectable, IPointerClickHandler
+public sealed class Button : InteractiveWidget, IPointerClickHandler
 {
     UiEvent? onClick;
 

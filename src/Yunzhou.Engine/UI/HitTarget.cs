@@ -1,4 +1,4 @@
 namespace Yunzhou.Engine.UI;
 
 /// <summary>A graphic that takes the pointer, with the clip of the masks above it, in draw order.</summary>
-internal readonly record struct HitTarget(Graphic Graphic, bool HasClip, RectF Clip);
+internal readonly record struct HitTarget(UiGraphic Graphic, bool HasClip, RectF Clip);

@@ -6,7 +6,7 @@ namespace Yunzhou.Engine.UI;
 /// Draws a sprite (or a plain rect of its colour when it has none) in its rect: whole, nine-sliced or partly
 /// filled. A sprite that could not be loaded is drawn as a loud magenta block.
 /// </summary>
-public sealed partial class Image : Graphic
+public sealed partial class Image : UiGraphic
 {
     float fillAmount = 1f;
 

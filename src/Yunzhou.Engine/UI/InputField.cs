@@ -8,12 +8,12 @@ namespace Yunzhou.Engine.UI;
 /// Home, End, Ctrl+A and paste edit it; Enter or Escape end the edit. It shows its text through a
 /// <see cref="TextComponent"/> child (masked in password mode) and a <see cref="Placeholder"/> while empty.
 /// </summary>
-public sealed partial class InputField : Selectable
+public sealed partial class InputField : InteractiveWidget
 {
     string text = "";
     int caret, anchor;
     Text? textComponent;
-    Graphic? placeholder;
+    UiGraphic? placeholder;
     InputContentType contentType;
     int characterLimit;
     UiEvent<string>? onValueChanged, onEndEdit;
@@ -63,7 +63,7 @@ public sealed partial class InputField : Selectable
     }
 
     /// <summary>Shown while the text is empty.</summary>
-    public Graphic? Placeholder
+    public UiGraphic? Placeholder
     {
         get => placeholder;
         set

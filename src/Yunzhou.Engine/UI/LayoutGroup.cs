@@ -35,7 +35,7 @@ public abstract class LayoutGroup : Behaviour
     {
         child = (t as RectTransform)!;
         if (child == null || !t.Owner.ActiveSelf) return false;
-        var e = UISystem.FindEnabled<LayoutElement>(t.Owner);
+        var e = UISystem.FindEnabled<LayoutItem>(t.Owner);
         return e == null || !e.IgnoreLayout;
     }
 
@@ -44,7 +44,7 @@ public abstract class LayoutGroup : Behaviour
     {
         float w = !float.IsNaN(c.fitWidth) ? c.fitWidth : c.AnchorMin.X == c.AnchorMax.X ? c.SizeDelta.X : c.LayoutSize.X;
         float h = !float.IsNaN(c.fitHeight) ? c.fitHeight : c.AnchorMin.Y == c.AnchorMax.Y ? c.SizeDelta.Y : c.LayoutSize.Y;
-        var e = UISystem.FindEnabled<LayoutElement>(c.Owner);
+        var e = UISystem.FindEnabled<LayoutItem>(c.Owner);
         if (e != null)
         {
             if (e.PreferredWidth >= 0) w = e.PreferredWidth;

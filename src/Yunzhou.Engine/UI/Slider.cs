@@ -7,7 +7,7 @@ namespace Yunzhou.Engine.UI;
 /// fill rect that grows from one end and a handle rect at the value. A press on the track jumps to the
 /// pointer, a drag follows it. <see cref="OnValueChanged"/> runs on every change of the value.
 /// </summary>
-public sealed class Slider : Selectable, IDragHandler, IBeginDragHandler
+public sealed class Slider : InteractiveWidget, IDragHandler, IBeginDragHandler
 {
     float minValue, maxValue = 1f, value;
     bool wholeNumbers;

@@ -6,11 +6,11 @@ public readonly record struct StateColors(Color Normal, Color Highlighted, Color
     public static readonly StateColors Default = new(
         Color.White, new Color(245, 245, 245), new Color(200, 200, 200), new Color(200, 200, 200, 128));
 
-    public Color For(SelectionState s) => s switch
+    public Color For(WidgetState s) => s switch
     {
-        SelectionState.Highlighted => Highlighted,
-        SelectionState.Pressed => Pressed,
-        SelectionState.Disabled => Disabled,
+        WidgetState.Highlighted => Highlighted,
+        WidgetState.Pressed => Pressed,
+        WidgetState.Disabled => Disabled,
         _ => Normal,
     };
 }

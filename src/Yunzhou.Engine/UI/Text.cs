@@ -5,9 +5,9 @@ namespace Yunzhou.Engine.UI;
 /// <summary>
 /// A plain text in its rect: font size, colour, alignment, what happens when it does not fit, line spacing,
 /// and an outline or a drop shadow to keep it readable over art. Laid out again only when something it
-/// depends on changes. Does not take the pointer unless <see cref="Graphic.RaycastTarget"/> is set.
+/// depends on changes. Does not take the pointer unless <see cref="UiGraphic.RaycastTarget"/> is set.
 /// </summary>
-public partial class Text : Graphic
+public partial class Text : UiGraphic
 {
     string content = "";
     float fontSize = 32f, minFontSize = 10f, lineSpacing = 1f;

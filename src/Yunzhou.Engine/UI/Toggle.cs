@@ -5,10 +5,10 @@ namespace Yunzhou.Engine.UI;
 /// on keeps it on). Its <see cref="Graphic"/> (the checkmark) shows only while it is on.
 /// <see cref="OnValueChanged"/> runs whenever the value changes, also when set from code or by its group.
 /// </summary>
-public sealed class Toggle : Selectable, IPointerClickHandler
+public sealed class Toggle : InteractiveWidget, IPointerClickHandler
 {
     bool isOn;
-    Graphic? graphic;
+    UiGraphic? graphic;
     ToggleGroup? group;
     UiEvent<bool>? onValueChanged;
 
@@ -24,7 +24,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
     /// <summary>The checkmark: shown while on.</summary>
-    public Graphic? Graphic
+    public UiGraphic? Graphic
     {
         get => graphic;
         set

@@ -21,13 +21,13 @@ public sealed partial class UISystem
     void DrawTree(RenderList list, RectTransform rt)
     {
         var owner = rt.Owner;
-        Graphic? graphic = null;
+        UiGraphic? graphic = null;
         RectMask? mask = null;
         var comps = owner.components;
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
-            if (c is Graphic g) graphic ??= g;
+            if (c is UiGraphic g) graphic ??= g;
             else if (c is RectMask m && IsEnabled(m)) mask ??= m;
         }
         if (graphic != null && graphic.IsDrawable && (mask == null || mask.ShowsGraphic))

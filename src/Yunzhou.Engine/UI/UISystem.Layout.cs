@@ -72,14 +72,14 @@ public sealed partial class UISystem
     void LayoutContents(RectTransform rt, bool hasClip, RectF clip)
     {
         var owner = rt.Owner;
-        Graphic? graphic = null;
+        UiGraphic? graphic = null;
         LayoutGroup? group = null;
         bool masks = false;
         var comps = owner.components;
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
-            if (c is Graphic g) { graphic ??= g; }
+            if (c is UiGraphic g) { graphic ??= g; }
             else if (c is LayoutGroup lg) { if (group == null && IsEnabled(lg)) group = lg; }
             else if (c is RectMask m) { if (IsEnabled(m)) masks = true; }
         }

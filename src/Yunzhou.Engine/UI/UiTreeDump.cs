@@ -39,7 +39,7 @@ public static class UiTreeDump
                 case Button b: line.Append(b.Interactable ? " button" : " button(disabled)"); break;
                 case Image { Type: ImageType.Filled } i: line.Append(CultureInfo.InvariantCulture, $" fill={i.FillAmount:0.###}"); break;
             }
-            if (c is Behaviour { Enabled: false } and (Graphic or Selectable)) line.Append("(off)");
+            if (c is Behaviour { Enabled: false } and (UiGraphic or InteractiveWidget)) line.Append("(off)");
         }
     }
 

@@ -93,7 +93,7 @@ public class LayoutTests
         group.ControlChildWidth = true;
         group.ControlChildHeight = true;
         for (int i = 0; i < 4; i++) UiFixture.Box(row, "Tab" + i, 0, 0, 50, 50);
-        UiFixture.Box(row, "Ignored", 0, 0, 50, 50).AddComponent<LayoutElement>().IgnoreLayout = true;
+        UiFixture.Box(row, "Ignored", 0, 0, 50, 50).AddComponent<LayoutItem>().IgnoreLayout = true;
         ui.Layout();
         UiFixture.AssertRect(new RectF(0, 0, 242.5f, 100), row.Transform.GetChild(0).Owner.RectTransform!.ReferenceRect);
         UiFixture.AssertRect(new RectF(757.5f, 0, 242.5f, 100), row.Transform.GetChild(3).Owner.RectTransform!.ReferenceRect);

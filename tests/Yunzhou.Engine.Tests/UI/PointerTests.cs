@@ -150,7 +150,7 @@ public class PointerTests
         button.OnClick.AddListener(() => clicks++);
 
         ui.Down(150, 120);
-        Assert.Equal(SelectionState.Pressed, button.State);
+        Assert.Equal(WidgetState.Pressed, button.State);
         Assert.Equal(button.Colors.Pressed, image.DrawnColor);
         ui.Up();
         Assert.Equal(1, clicks);

@@ -11,7 +11,7 @@ public static partial class Kit
         var bg = Image(parent, name, KitSprite.Button(style), sliced: true);
         bg.RaycastTarget = true;
         var button = bg.Owner.AddComponent<Button>();
-        button.Transition = Transition.SpriteSwap;
+        button.Look = StateLook.SpriteSwap;
         button.PressedSprite = LoadSprite(parent, KitSprite.Button(style, "pressed"));
         button.DisabledSprite = LoadSprite(parent, KitSprite.Button(style, "disabled"));
         LightLabel(bg.Owner, "Text", label, size).Owner.Fill(24, 8, 24, 12);
@@ -45,7 +45,7 @@ public static partial class Kit
         veil.RaycastTarget = true;
         veil.Owner.Fill();
         var button = veil.Owner.AddComponent<Button>();
-        button.Transition = Transition.None;
+        button.Look = StateLook.None;
         return button;
     }
 }

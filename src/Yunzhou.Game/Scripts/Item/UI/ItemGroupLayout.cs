@@ -41,7 +41,7 @@ public static class ItemGroupLayout
         var hit = Kit.Colour(root, "ClickButton", Color.Clear);
         hit.RaycastTarget = true;
         hit.Owner.Fill();
-        hit.Owner.AddComponent<Button>().Transition = Transition.None;
+        hit.Owner.AddComponent<Button>().Look = StateLook.None;
 
         root.AddComponent<ItemGroup>();
     }

@@ -1,4 +1,4 @@
 namespace Yunzhou.Engine.UI;
 
 /// <summary>How a button's look changes with its state: its graphic tinted, or another sprite shown.</summary>
-public enum Transition { None, ColorTint, SpriteSwap }
+public enum StateLook { None, ColorTint, SpriteSwap }

@@ -4,7 +4,7 @@ namespace Yunzhou.Engine.UI;
 /// Something a UI element draws (an image or a text). One graphic per object. It takes the pointer when
 /// <see cref="RaycastTarget"/> is set and the pointer is inside its rect (and inside every mask above it).
 /// </summary>
-public abstract class Graphic : Behaviour
+public abstract class UiGraphic : Behaviour
 {
     Color color = Color.White;
 

@@ -1,4 +1,4 @@
 namespace Yunzhou.Engine.UI;
 
 /// <summary>The look a button, toggle or slider shows.</summary>
-public enum SelectionState { Normal, Highlighted, Pressed, Disabled }
+public enum WidgetState { Normal, Highlighted, Pressed, Disabled }

@@ -5,11 +5,11 @@ namespace Yunzhou.Engine.UI;
 /// and shows that by tinting its target graphic or by swapping its sprite. The look is kept apart from the
 /// logic of the widgets built on it (button, toggle, slider, input field).
 /// </summary>
-public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
+public abstract class InteractiveWidget : Behaviour, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler
 {
     bool interactable = true;
     bool hovered, pressed;
-    Graphic? targetGraphic;
+    UiGraphic? targetGraphic;
 
     public bool Interactable
     {
@@ -18,17 +18,17 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
     }
 
     /// <summary>The graphic that shows the state (by default the graphic on the same object).</summary>
-    public Graphic? TargetGraphic
+    public UiGraphic? TargetGraphic
     {
         get
         {
-            if (targetGraphic == null && IsAttached) targetGraphic = GetComponent<Graphic>();
+            if (targetGraphic == null && IsAttached) targetGraphic = GetComponent<UiGraphic>();
             return targetGraphic;
         }
         set { if (targetGraphic != null) ResetLook(targetGraphic); targetGraphic = value; ApplyLook(); }
     }
 
-    public Transition Transition { get; set; } = Transition.ColorTint;
+    public StateLook Look { get; set; } = StateLook.ColorTint;
     public StateColors Colors { get; set; } = StateColors.Default;
 
     /// <summary>Sprites shown by a sprite-swap look (null keeps the image's own sprite).</summary>
@@ -36,10 +36,10 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
     public Sprite? PressedSprite { get; set; }
     public Sprite? DisabledSprite { get; set; }
 
-    public SelectionState State => !interactable ? SelectionState.Disabled
-        : pressed ? SelectionState.Pressed
-        : hovered ? SelectionState.Highlighted
-        : SelectionState.Normal;
+    public WidgetState State => !interactable ? WidgetState.Disabled
+        : pressed ? WidgetState.Pressed
+        : hovered ? WidgetState.Highlighted
+        : WidgetState.Normal;
 
     /// <summary>Interactable and active.</summary>
     public bool IsInteractable => interactable && IsActiveAndEnabled;
@@ -62,24 +62,24 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
         var g = TargetGraphic;
         if (g == null) return;
         var state = State;
-        switch (Transition)
+        switch (Look)
         {
-            case Transition.ColorTint:
+            case StateLook.ColorTint:
                 g.tint = Colors.For(state);
                 break;
-            case Transition.SpriteSwap when g is Image image:
+            case StateLook.SpriteSwap when g is Image image:
                 image.overrideSprite = state switch
                 {
-                    SelectionState.Highlighted => HighlightedSprite,
-                    SelectionState.Pressed => PressedSprite,
-                    SelectionState.Disabled => DisabledSprite,
+                    WidgetState.Highlighted => HighlightedSprite,
+                    WidgetState.Pressed => PressedSprite,
+                    WidgetState.Disabled => DisabledSprite,
                     _ => null,
                 };
                 break;
         }
     }
 
-    static void ResetLook(Graphic g)
+    static void ResetLook(UiGraphic g)
     {
         g.tint = Color.White;
         if (g is Image image) image.overrideSprite = null;

@@ -1,7 +1,7 @@
 namespace Yunzhou.Engine.UI;
 
 /// <summary>Tells a parent layout group to leave this child alone, or what size to give it.</summary>
-public sealed class LayoutElement : Behaviour
+public sealed class LayoutItem : Behaviour
 {
     /// <summary>The group neither places nor counts this child.</summary>
     public bool IgnoreLayout { get; set; }

@@ -38,7 +38,7 @@ public static partial class Kit
         if (handleSize <= 0)
         {
             slider.Interactable = false;
-            slider.Transition = Transition.None;
+            slider.Look = StateLook.None;
             return slider;
         }
         var handleArea = Node(track.Owner, "HandleArea");

@@ -29,5 +29,6 @@ Parallel.ForEach(painters, new ParallelOptions { MaxDegreeOfParallelism = Enviro
 int removed = only.Length == 0 && tables.Missing.Count == 0 ? store.RemoveStale() : 0;
 int pages = ContactSheet.Write(assets, store.SheetEntries, Path.Combine(toolDir, "contact"));
 KitPreview.Write(assets, Path.Combine(toolDir, "contact"));
+ScenePreview.Write(assets, Path.Combine(toolDir, "contact"));
 Console.WriteLine($"generated {store.SheetEntries.Count} pictures, {store.Changed} files changed, {removed} stale removed, {pages} contact pages, {clock.ElapsedMilliseconds} ms");
 return only.Length == 0 ? Verifier.Run(assets, tables) : 0;

@@ -10,7 +10,9 @@ namespace Yunzhou.ArtGen.Painters;
 public sealed class BuildingPainter : IPainter
 {
     public const string Folder = "UI/Building/";
-    public const int Size = 384;
+    /// <summary>Designs are drawn on a 384 px board and written at 512 px, so a hall stands about
+    /// twice as tall as the avatar.</summary>
+    public const int Size = 384, Output = 512;
     public static readonly SpriteMeta Meta = SpriteMeta.Feet((Size - Designs.Ground) / Size);
     public string Name => "buildings";
 
@@ -20,15 +22,20 @@ public sealed class BuildingPainter : IPainter
         {
             bool ruin = image.EndsWith("_fei", StringComparison.Ordinal);
             int tier = ruin ? 1 : Math.Clamp(char.IsDigit(image[^1]) ? image[^1] - '0' : 1, 1, 3);
-            using var art = new Art(Size, Size);
+            using var art = new Art(Output, Output);
             var c = art.Canvas;
+            c.Scale(Output / (float)Size);
             if (ruin)
             {
-                using (var whole = new Art(Size, Size))
+                using (var whole = new Art(Output, Output))
                 {
+                    whole.Canvas.Scale(Output / (float)Size);
                     Designs.Draw(whole.Canvas, row.Int("Type"), 1, new Rng("building:" + image));
                     using var faded = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(Fade) };
+                    c.Save();
+                    c.ResetMatrix();
                     c.DrawBitmap(whole.Bitmap, 0, 0, faded);
+                    c.Restore();
                 }
                 Ruin(c, new Rng("ruin:" + image));
             }

@@ -34,6 +34,7 @@ public static partial class Kit
         var fillArea = Node(track.Owner, "FillArea");
         fillArea.Fill(6, 4, 6, 4);
         var fill = Image(fillArea, "Fill", KitSprite.SliderFill);
+        fill.Owner.Fill(); // the slider moves its anchors; no extra size on top of them
         slider.FillRect = fill.RectTransform;
         if (handleSize <= 0)
         {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Yunzhou.Desktop.Backend;
+using Yunzhou.Desktop.Fonts;
 using Yunzhou.Engine;
 using Yunzhou.RenderBench;
 using RaylibApi = Raylib_cs.Raylib;
@@ -16,6 +17,8 @@ const int Warmup = 60, FramesPerRound = 120, Rounds = 4;
 var log = new Log();
 log.AddSink((level, line) => Console.Error.WriteLine(line));
 using var platform = new RaylibPlatform(log);
+var font = FontLocator.Find(null, new List<string>());
+if (font != null) platform.UseFont(font);
 if (!platform.OpenWindow(540, 960, "render bench", out var whyNot, vsync: false))
 {
     Console.Error.WriteLine($"render bench: no display ({whyNot}); run it under xvfb-run");
@@ -29,26 +32,32 @@ graphics.Renderer.DrawToTarget(new RenderList());
 graphics.TryGetTexture(texture.Handle, out var rlTexture);
 
 Console.WriteLine($"renderer: {RaylibApi.GetScreenWidth()}×{RaylibApi.GetScreenHeight()} window, 1080×1920 target, 16×16 sprites, {FramesPerRound} frames × {Rounds} rounds each");
-Console.WriteLine("| sprites | our renderer (ms/frame) | raw raylib (ms/frame) | ratio | our bytes/frame |");
-Console.WriteLine("|---|---|---|---|---|");
+Console.WriteLine("| sprites | draw list (ms/frame) | world (ms/frame) | raw raylib (ms/frame) | list / raw | world / raw | bytes/frame list, world |");
+Console.WriteLine("|---|---|---|---|---|---|---|");
 foreach (int count in new[] { 2000, 10000 })
 {
     var field = new SpriteField(count, seed: 11);
     var list = new RenderList();
-    double ours = 0, raw = 0;
-    long bytes = 0;
+    var scene = new SpriteScene(platform, texture, field);
+    double ours = 0, world = 0, raw = 0;
+    long listBytes = 0, worldBytes = 0;
     Ours(Warmup);
+    scene.Frames(Warmup);
     Raw(Warmup);
     for (int round = 0; round < Rounds; round++)
     {
         // Alternating rounds share out whatever else the machine does.
         long before = GC.GetAllocatedBytesForCurrentThread();
         ours += Ours(FramesPerRound);
-        bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        listBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        world += scene.Frames(FramesPerRound);
+        worldBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         raw += Raw(FramesPerRound);
     }
     int frames = FramesPerRound * Rounds;
-    Console.WriteLine($"| {count:N0} | {ours / frames:F2} | {raw / frames:F2} | {ours / raw:F2}× | {bytes / frames} |");
+    Console.WriteLine($"| {count:N0} | {ours / frames:F2} | {world / frames:F2} | {raw / frames:F2} | {ours / raw:F2}× | {world / raw:F2}× | {listBytes / frames}, {worldBytes / frames} |");
+    scene.Dispose();
 
     double Ours(int n)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Yunzhou.Desktop.Fonts;
 using Yunzhou.Engine;
@@ -19,7 +20,8 @@ public sealed unsafe class GlyphAtlas : IDisposable
     readonly Log log;
     readonly List<AtlasPage> pages = new();
     readonly Dictionary<long, GlyphSlot> slots = new();
-    byte[] scratch = new byte[64 * 64 * 2];
+    readonly HashSet<long> pendingKeys = new();
+    readonly Dictionary<int, List<int>> pendingBySize = new();
 
     public GlyphAtlas(TrueTypeFont font, Log log)
     {
@@ -39,39 +41,80 @@ public sealed unsafe class GlyphAtlas : IDisposable
     /// <summary>The whole rasteriser size used for text of an em size.</summary>
     public int RasterSizeFor(float emSize) => Math.Clamp((int)MathF.Round(emSize * RasterPerEm), 4, MaxRasterSize);
 
+    /// <summary>
+    /// Rasterises every glyph of a frame's commands that is not in the atlas yet, one batch per size (much
+    /// quicker than one at a time when a window full of new text opens). A frame of known glyphs only looks up.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<DrawCommand> commands)
+    {
+        bool any = false;
+        foreach (ref readonly var c in commands)
+        {
+            if (c.Kind != DrawKind.Glyph || c.Size <= 0 || c.Codepoint == ' ') continue;
+            int raster = RasterSizeFor(c.Size);
+            long key = Key(c.Codepoint, raster);
+            if (slots.ContainsKey(key) || !pendingKeys.Add(key)) continue;
+            if (!pendingBySize.TryGetValue(raster, out var list)) pendingBySize[raster] = list = new List<int>();
+            list.Add(c.Codepoint);
+            any = true;
+        }
+        if (!any) return;
+        foreach (var (size, codepoints) in pendingBySize)
+        {
+            if (codepoints.Count > 0) Rasterise(CollectionsMarshal.AsSpan(codepoints), size);
+            codepoints.Clear();
+        }
+        pendingKeys.Clear();
+    }
+
     /// <summary>The glyph of a codepoint at a raster size, rasterised now if it is new; false when the font has no such glyph.</summary>
     public bool TryGet(int codepoint, int rasterSize, out GlyphSlot slot)
     {
-        long key = ((long)rasterSize << 32) | (uint)codepoint;
-        if (slots.TryGetValue(key, out slot)) return slot.Page >= 0;
-        slot = Rasterise(codepoint, rasterSize);
-        slots[key] = slot;
+        long key = Key(codepoint, rasterSize);
+        if (!slots.TryGetValue(key, out slot))
+        {
+            Rasterise([codepoint], rasterSize);
+            slot = slots[key];
+        }
         return slot.Page >= 0;
     }
 
-    GlyphSlot Rasterise(int codepoint, int rasterSize)
+    static long Key(int codepoint, int rasterSize) => ((long)rasterSize << 32) | (uint)codepoint;
+
+    void Rasterise(ReadOnlySpan<int> requested, int rasterSize)
     {
-        var missing = new GlyphSlot(-1, 0, 0, 0, 0, 0, 0);
-        if (!font.HasGlyph(codepoint))
+        var present = new List<int>(requested.Length);
+        foreach (int cp in requested)
         {
-            log.WarningOnce("glyph:" + codepoint, $"font: {Path.GetFileName(font.Path)} has no glyph for U+{codepoint:X4}; a box is drawn instead");
-            return missing;
+            if (font.HasGlyph(cp)) present.Add(cp);
+            else
+            {
+                log.WarningOnce("glyph:" + cp, $"font: {Path.GetFileName(font.Path)} has no glyph for U+{cp:X4}; a box is drawn instead");
+                slots[Key(cp, rasterSize)] = new GlyphSlot(-1, 0, 0, 0, 0, 0, 0);
+            }
         }
-        int cp = codepoint;
-        GlyphInfo* info;
+        if (present.Count == 0) return;
+        GlyphInfo* infos;
         fixed (byte* data = font.Data)
-            info = RaylibApi.LoadFontData(data, font.Data.Length, rasterSize, &cp, 1, FontType.Default);
-        if (info == null) return missing;
+        fixed (int* cps = CollectionsMarshal.AsSpan(present))
+            infos = RaylibApi.LoadFontData(data, font.Data.Length, rasterSize, cps, present.Count, FontType.Default);
         try
         {
-            Image image = info->Image;
-            if (image.Data == null || image.Width <= 0 || image.Height <= 0)
-                return new GlyphSlot(0, 0, 0, 0, 0, info->OffsetX, info->OffsetY);
-            var (page, x, y) = Reserve(image.Width, image.Height);
-            WriteCoverage(pages[page], x, y, image);
-            return new GlyphSlot(page, x, y, image.Width, image.Height, info->OffsetX, info->OffsetY);
+            for (int i = 0; i < present.Count; i++)
+                slots[Key(present[i], rasterSize)] = infos == null ? new GlyphSlot(-1, 0, 0, 0, 0, 0, 0) : Store(infos[i]);
         }
-        finally { RaylibApi.UnloadFontData(info, 1); }
+        finally { if (infos != null) RaylibApi.UnloadFontData(infos, present.Count); }
+        foreach (var page in pages) page.Upload();
+    }
+
+    GlyphSlot Store(in GlyphInfo info)
+    {
+        Image image = info.Image;
+        if (image.Data == null || image.Width <= 0 || image.Height <= 0)
+            return new GlyphSlot(0, 0, 0, 0, 0, info.OffsetX, info.OffsetY);
+        var (page, x, y) = Reserve(image.Width, image.Height);
+        pages[page].Write(x, y, image.Width, image.Height, (byte*)image.Data);
+        return new GlyphSlot(page, x, y, image.Width, image.Height, info.OffsetX, info.OffsetY);
     }
 
     (int Page, int X, int Y) Reserve(int width, int height)
@@ -80,20 +123,6 @@ public sealed unsafe class GlyphAtlas : IDisposable
         pages.Add(new AtlasPage(PageSize));
         if (!pages[^1].TryReserve(width, height, out x, out y)) throw new InvalidOperationException($"a glyph of {width}×{height} does not fit an atlas page");
         return (pages.Count - 1, x, y);
-    }
-
-    /// <summary>The rasteriser gives one coverage byte a pixel; the page wants white with that coverage as alpha.</summary>
-    void WriteCoverage(AtlasPage page, int x, int y, Image image)
-    {
-        int n = image.Width * image.Height;
-        if (scratch.Length < n * 2) scratch = new byte[n * 4];
-        byte* src = (byte*)image.Data;
-        for (int i = 0; i < n; i++)
-        {
-            scratch[2 * i] = 255;
-            scratch[2 * i + 1] = src[i];
-        }
-        fixed (byte* p = scratch) page.Write(x, y, image.Width, image.Height, p);
     }
 
     public void Dispose()

@@ -44,6 +44,7 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
     {
         DrawCalls = 0;
         currentTexture = 0;
+        glyphs?.Prepare(list.Commands);
         RaylibApi.BeginTextureMode(target);
         RaylibApi.ClearBackground(ToRaylib(list.ClearColor));
         // Colour blends as usual; alpha accumulates towards opaque, so the target stays opaque for screenshots.

@@ -35,6 +35,22 @@ public sealed class ScreenshotTests
         // Each frame is opaque, so the saved picture is what the window shows.
         Assert.All(new[] { png[0, 0], png[540, 960], png[1079, 1919] }, c => Assert.Equal(255, c.A));
         Assert.Contains("screenshot:", result.Stderr);
+        // The sound library's complaints about a missing sound card stay out of the output.
+        Assert.DoesNotContain("ALSA", result.Stderr);
+    }
+
+    [XvfbFact]
+    public void MissingAssets_AreLoggedOnceAndDrawnAsMagentaStandIns()
+    {
+        using var game = new GameProcess();
+        var emptyAssets = Directory.CreateDirectory(Path.Combine(game.Folder, "assets")).FullName;
+        var shot = Path.Combine(game.Folder, "standins.png");
+        var result = game.Run(underXvfb: true, "--assets", emptyAssets, "--screenshot", shot, "--frames", "10");
+
+        Assert.True(result.ExitCode == 0, result.ToString());
+        Assert.Single(result.Stderr.Split('\n'), l => l.Contains("Missing asset \"UI/Icon/lingshi\""));
+        var png = PngPixels.Load(shot);
+        Assert.True(png.Count(0, 0, png.Width, png.Height, c => c.R > 200 && c.G < 60 && c.B > 200) > 1000, "no magenta stand-ins drawn");
     }
 
     [XvfbFact]

@@ -44,10 +44,12 @@ public class CreateCharacterWnd : WindowRoot
     protected override void InitWnd()
     {
         base.InitWnd();
+        // The index goes back to the first portrait before the portrait is shown, so the picture and the
+        // choice it stands for never disagree.
+        m_LiHui = 0;
         BoyToggle.IsOn = true;
         SexChange(true, true);
         NameInPutField.Text = "";
-        m_LiHui = 0;
     }
 
     void SexChange(bool isOn, bool male)

@@ -37,8 +37,8 @@ public static class LoginWndLayout
 
         Kit.Button(p, "EnterGameButton", "进入游戏", ButtonStyle.Red, KitFont.Title).Owner.At(Pin.TopLeft, 90, 470, 720, 124);
 
-        Kit.CheckBox(p, "YinSiToggle", "我已阅读并同意", 52, KitFont.Small).Owner.At(Pin.TopLeft, 150, 622, 290, 64);
-        Kit.LinkButton(p, "YinSiTextButton", "《隐私协议》", KitFont.Small, Alignment.Left).Owner.At(Pin.TopLeft, 440, 622, 240, 64);
+        Kit.CheckBox(p, "YinSiToggle", "我已阅读并同意", 56, KitFont.Label).Owner.At(Pin.TopLeft, 130, 618, 310, 72);
+        Kit.LinkButton(p, "YinSiTextButton", "《隐私协议》", KitFont.Label, Alignment.Left).Owner.At(Pin.TopLeft, 444, 618, 240, 72);
 
         Kit.LightLabel(wnd, "VersionText", "单机离线版 · 仅供修行", KitFont.Small).Owner.At(Pin.Bottom, 0, -60, 700, 50);
 

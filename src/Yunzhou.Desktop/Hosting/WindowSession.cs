@@ -66,7 +66,11 @@ public sealed class WindowSession
     {
         reason = "";
         if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) reason = "screenshots are PNG files; name it with .png";
-        else if (!platform.RaylibGraphics.Renderer.SaveTarget(file)) reason = "the file could not be written";
+        else
+        {
+            try { if (!platform.RaylibGraphics.Renderer.SaveTarget(file)) reason = "the file could not be written"; }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { reason = e.Message; }
+        }
         if (reason.Length == 0)
         {
             log.Info($"screenshot: {file} ({RaylibRenderer.TargetWidth}×{RaylibRenderer.TargetHeight})");

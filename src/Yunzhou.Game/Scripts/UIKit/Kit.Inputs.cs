@@ -11,9 +11,9 @@ public static partial class Kit
         var box = Image(parent, name, KitSprite.InputField, sliced: true);
         box.RaycastTarget = true;
         var field = box.Owner.AddComponent<InputField>();
-        var text = Label(box.Owner, "Text", "", KitFont.Body, KitPalette.Ink, Alignment.Left);
+        var text = Label(box.Owner, "Text", "", KitFont.Label, KitPalette.Ink, Alignment.Left);
         text.Owner.Fill(30, 10, 30, 14);
-        var hint = Label(box.Owner, "Placeholder", placeholder, KitFont.Body, new Color(0x8A, 0x7E, 0x6C), Alignment.Left);
+        var hint = Label(box.Owner, "Placeholder", placeholder, KitFont.Label, new Color(0x8A, 0x7E, 0x6C), Alignment.Left);
         hint.Owner.Fill(30, 10, 30, 14);
         field.TextComponent = text;
         field.Placeholder = hint;

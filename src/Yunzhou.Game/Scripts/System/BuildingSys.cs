@@ -1,9 +1,19 @@
+using System.Numerics;
+using Yunzhou.Engine;
+
 namespace Yunzhou.Game;
 
-/// <summary>Routes building clicks to the building windows.</summary>
-public class BuildingSys : SystemRoot
+/// <summary>
+/// Owns the windows of the dwelling's and the sect's buildings and decides which one a click opens. It is also
+/// the one relay between the avatar manager of the loaded dwelling and the rest of the game (stick, axe button,
+/// carried herbs and wood), and keeps the books of what the avatar carries until a warehouse banks it.
+/// </summary>
+public partial class BuildingSys : SystemRoot
 {
     public static BuildingSys Instance { get; private set; } = null!;
+
+    /// <summary>How many of a base resource the avatar can carry at once.</summary>
+    public const int BaseResCarryLimit = 100;
 
     public RepairBuildingWnd repairBuildingWnd = null!;
     public ProductionWnd productionWnd = null!;
@@ -16,11 +26,57 @@ public class BuildingSys : SystemRoot
     public DaDianWnd daDianWnd = null!;
     public XuanShangTaiWnd xuanShangTaiWnd = null!;
     public YangChengMgr? yangChengMgr;
+    public List<BuildingData> buildingUpgradingDatas = new();
+    /// <summary>Seconds per production unit.</summary>
+    public int ProductionTime = 30;
 
     public override void InitSys()
     {
         base.InitSys();
         Instance = this;
+        World.Events.AddListener<int>(EventSysType.BuildingOnClick, BuildingOnClickHandle);
+        World.Events.AddListener<int>(EventSysType.UpBuildingAddTime, AddUpgradingBuildingTime);
         World.Log.Info("Init BuildingSys...");
     }
+
+    protected override void OnDestroy()
+    {
+        World.Events.RemoveListener<int>(EventSysType.BuildingOnClick, BuildingOnClickHandle);
+        World.Events.RemoveListener<int>(EventSysType.UpBuildingAddTime, AddUpgradingBuildingTime);
+    }
+
+    /// <summary>Runs once the dwelling scene has loaded: production and alchemy start afresh, then the avatar
+    /// manager of the new scene binds its buildings and spawns the avatar.</summary>
+    public void InitDongFuBuilding()
+    {
+        dataSvc.ClearBuildingProduction();
+        dataSvc.ClearBuildingLianDanData();
+        var mapRoot = World.Scenes.FindWithTag("MapRoot")
+            ?? throw new InvalidOperationException($"scene {World.Scenes.ActiveSceneName} has no object tagged MapRoot");
+        yangChengMgr = mapRoot.GetComponent<YangChengMgr>()
+            ?? throw new InvalidOperationException($"{mapRoot.Name} in {World.Scenes.ActiveSceneName} has no {nameof(YangChengMgr)}");
+        yangChengMgr.Init(true);
+    }
+
+    /// <summary>The sect grounds need no set-up.</summary>
+    public void InitZongMenBuilding() { }
+
+    public void AddUpgradingBuildingTime(int buildingId) => buildingUpgradingDatas.Add(dataSvc.GetBuildingData(buildingId));
+
+    /// <summary>The avatar manager of the dwelling that is loaded now; none in the sect grounds or a battle,
+    /// where the last dwelling's manager has gone with its scene.</summary>
+    YangChengMgr? LiveMgr => yangChengMgr is { IsDestroyed: false } mgr && mgr.Owner.ActiveInHierarchy ? mgr : null;
+
+    public void SetMoveDir(Vector2 dir) => LiveMgr?.SetSelfPlayerMoveDir(dir);
+
+    public void SetCangKuResUI(BaseResType baseResType) => LiveMgr?.SetCangKuResUI(baseResType);
+
+    public void OnClickKanShuButtonHandle() => LiveMgr?.OnClickKanShuButtonHandle();
+
+    public void LingMuGame(LingShuItem? lingShuItem)
+    {
+        if (LiveMgr is { } mgr) mgr.CurrentLingShu = lingShuItem;
+    }
+
+    public SceneObject? GetPlayer() => LiveMgr?.GetPlayer();
 }

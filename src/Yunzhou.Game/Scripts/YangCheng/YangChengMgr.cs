@@ -1,8 +1,93 @@
+using System.Numerics;
 using Yunzhou.Engine;
 
 namespace Yunzhou.Game;
 
-/// <summary>Spawns the free-roam avatar and binds the dwelling's warehouses, alchemy house, plots and trees.</summary>
+/// <summary>
+/// Sits on the dwelling's map root. On every dwelling entry it binds the trees, warehouses, plots and alchemy
+/// house of the scene and spawns the avatar at the dwelling's spawn point; afterwards it relays the stick, the
+/// axe button and the carried counters to them.
+/// </summary>
 public class YangChengMgr : Behaviour
 {
+    DataSvc dataSvc = null!;
+    ResSvc resSvc = null!;
+
+    public List<LingShuItem> lingShuItems = new();
+    public List<CangKuItem> CangKuItems = new();
+    public List<PlotManager> PlotManagers = new();
+    public List<LianDanFangItem> LianDanFangItems = new();
+    /// <summary>The dwelling's buildings; each is bound to its record on entry, before the first click can reach it.</summary>
+    public List<BuildingItem> BuildingItems = new();
+
+    public EntityYangCheng? entitySelfPlayer;
+    public StateMgr? stateMgr;
+    public LingShuItem? CurrentLingShu;
+    SceneObject? player;
+
+    public void Init(bool isDongFu)
+    {
+        dataSvc = DataSvc.Instance;
+        resSvc = ResSvc.Instance;
+        if (stateMgr == null)
+        {
+            stateMgr = Owner.AddComponent<StateMgr>();
+            stateMgr.Init();
+        }
+        InitBuild();
+        LoadPlayer(isDongFu);
+    }
+
+    public void InitBuild()
+    {
+        foreach (var tree in lingShuItems) tree.Init();
+        foreach (var cangKu in CangKuItems) cangKu.Init();
+        foreach (var plots in PlotManagers) plots.Init();
+        foreach (var house in LianDanFangItems) house.Init();
+        foreach (var building in BuildingItems) building.Init(building.BuildingDataID);
+    }
+
+    public void LoadPlayer(bool isDongFu)
+    {
+        player = resSvc.LoadPrefab(PathDefine.YangChengPlayer, false);
+        var spawn = isDongFu ? dataSvc.DongFuPlayerPos : dataSvc.ZongMenPlayerPos;
+        player.Transform.Position = new Vector3(spawn.X, spawn.Y, 0);
+
+        entitySelfPlayer = new EntityYangCheng { stateMgr = stateMgr! };
+        var ctrl = player.GetComponent<YangChengController>()
+            ?? throw new InvalidOperationException($"{PathDefine.YangChengPlayer} has no {nameof(YangChengController)}");
+        ctrl.Init();
+        entitySelfPlayer.controller = ctrl;
+        ctrl.SetLingCaoUI(dataSvc.GetPlayerGetItemCount(BaseResType.LingCao));
+        ctrl.SetLingMuUI(dataSvc.GetPlayerGetItemCount(BaseResType.LingMu));
+        entitySelfPlayer.Init();
+    }
+
+    public void SetSelfPlayerMoveDir(Vector2 dir)
+    {
+        if (entitySelfPlayer == null || !entitySelfPlayer.canControl) return;
+        if (dir.LengthSquared() < EntityBase.ZeroDirSquared)
+        {
+            entitySelfPlayer.Idle();
+            return;
+        }
+        entitySelfPlayer.Move();
+        entitySelfPlayer.SetDir(dir);
+    }
+
+    public void SetBaseResUI(int count, BaseResType baseResType)
+    {
+        entitySelfPlayer?.SetBaseResUI(count, baseResType);
+        SetCangKuResUI(baseResType);
+    }
+
+    public void SetCangKuResUI(BaseResType baseResType)
+    {
+        foreach (var cangKu in CangKuItems)
+            if (cangKu.BaseResType == baseResType) cangKu.RefreshUI();
+    }
+
+    public bool OnClickKanShuButtonHandle() => CurrentLingShu != null && CurrentLingShu.KanShuHandle();
+
+    public SceneObject? GetPlayer() => player;
 }

@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace Yunzhou.Game;
+
+/// <summary>
+/// The logic side of anything that walks and fights: its side, its state and the controller component that
+/// turns it into motion and display. A plain object, not a component; the battle and the dwelling avatar both
+/// derive from it. Every forwarding operation does nothing while there is no controller.
+/// </summary>
+public abstract class EntityBase
+{
+    /// <summary>A direction whose squared length is below this counts as no direction at all.</summary>
+    public const float ZeroDirSquared = 1e-10f;
+
+    public AniState currentAniState = AniState.None;
+    public AniState isMoveExit;
+    public StateMgr stateMgr = null!;
+    public Controller? controller;
+    public EntityType entityType;
+    /// <summary>Movement input is accepted only while true.</summary>
+    public bool canControl = true;
+    /// <summary>True from a skill's release until its Attack state ends; moving is refused meanwhile.</summary>
+    public bool isAction;
+    /// <summary>True while a skill that forbids moving is being released.</summary>
+    public bool IsSkill;
+
+    public virtual void Init() { }
+
+    public virtual void SetBlend(float blend) => controller?.SetBlend(blend);
+
+    public virtual void SetRun(bool run) => controller?.SetRun(run);
+
+    public virtual void SetDir(Vector2 dir)
+    {
+        if (controller != null) controller.Dir = dir;
+    }
+
+    public virtual void SetMoveSpeed(float speed)
+    {
+        if (controller != null) controller.MoveSpeed = speed;
+    }
+
+    public virtual Vector2 CalcTargetDir() => Vector2.Zero;
+
+    public virtual void SetAction(int action) => controller?.SetAction(action);
+
+    public virtual void SetDie() => controller?.SetDie();
+
+    /// <summary>What a released skill does; the battle's entities fill it in.</summary>
+    public virtual void AttackEffect(int skillID) { }
+
+    public virtual Vector2 GetDirInput() => Vector2.Zero;
+
+    public virtual void TickAILogic() { }
+
+    public void Move()
+    {
+        if (isAction) return;
+        stateMgr.ChangeStatus(this, AniState.Move);
+    }
+
+    public void Idle() => stateMgr.ChangeStatus(this, AniState.Idle);
+
+    public void Attack(int skillID) => stateMgr.ChangeStatus(this, AniState.Attack, skillID);
+
+    public void Die() => stateMgr.ChangeStatus(this, AniState.Die);
+
+    public void SetSkillMoveState(bool move, float skillSpeed) => controller?.SetSkillMoveState(move, skillSpeed);
+}

@@ -1,0 +1,6 @@
+namespace Yunzhou.Game;
+
+/// <summary>The alchemy house's walk-in area in the dwelling.</summary>
+public class LianDanFangItem : ItemRoot
+{
+}

@@ -1,0 +1,7 @@
+namespace Yunzhou.Game;
+
+/// <summary>Lays out the dwelling's row of herb plots.</summary>
+public class PlotManager : ItemRoot
+{
+    public BaseResType ResType = BaseResType.LingCao;
+}

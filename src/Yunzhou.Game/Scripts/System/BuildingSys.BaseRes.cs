@@ -1,0 +1,45 @@
+namespace Yunzhou.Game;
+
+public partial class BuildingSys
+{
+    /// <summary>
+    /// Changes what the avatar carries of a base resource. A pickup (count ≥ 1) is refused once the carry limit
+    /// is reached. A negative count is an unload at a warehouse: the units move to the collected count, and the
+    /// moment nothing is carried any more everything collected is banked as inventory items.
+    /// </summary>
+    public bool ChangeBaseResCount(int count, BaseResType baseResType)
+    {
+        int carried = dataSvc.GetPlayerGetItemCount(baseResType);
+        if (count >= 1 && carried >= CarryLimit(baseResType)) return false;
+        dataSvc.SetPlayerGetItemCount(baseResType, count);
+        if (count < 0) dataSvc.SetShouJiItemCount(baseResType, -count);
+        carried = dataSvc.GetPlayerGetItemCount(baseResType);
+        LiveMgr?.SetBaseResUI(carried, baseResType);
+        if (carried <= 0) AddItemListProtocol(baseResType);
+        return true;
+    }
+
+    static int CarryLimit(BaseResType baseResType) =>
+        baseResType is BaseResType.LingCao or BaseResType.LingMu ? BaseResCarryLimit : 0;
+
+    /// <summary>Banks the collected count of a type as its inventory item (even when it is 0).</summary>
+    public void AddItemListProtocol(BaseResType baseResType)
+    {
+        int collected = dataSvc.GetShouJiItemCount(baseResType);
+        dataSvc.SetShouJiItemCount(baseResType, -collected);
+        dataSvc.SetItemNum(BaseResItemId(baseResType), collected);
+    }
+
+    public static int BaseResItemId(BaseResType baseResType) => baseResType switch
+    {
+        BaseResType.LingCao => StartingState.LingCaoItemId,
+        BaseResType.LingMu => StartingState.LingMuItemId,
+        _ => 0,
+    };
+
+    /// <summary>The avatar left a warehouse: bank whatever it unloaded there and is not banked yet.</summary>
+    public void ExitCangKu(bool isActive, BaseResType baseResType)
+    {
+        if (!isActive && dataSvc.GetShouJiItemCount(baseResType) > 0) AddItemListProtocol(baseResType);
+    }
+}

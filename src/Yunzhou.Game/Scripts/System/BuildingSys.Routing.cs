@@ -1,0 +1,68 @@
+namespace Yunzhou.Game;
+
+public partial class BuildingSys
+{
+    /// <summary>
+    /// A dwelling building was clicked: remember it, then open the window its level, stage and type call for.
+    /// A building whose repair or upgrade has finished, or whose harvest waits, opens nothing: it has to be
+    /// collected first.
+    /// </summary>
+    public void BuildingOnClickHandle(int id)
+    {
+        BuildingData? found = null;
+        foreach (var record in dataSvc.CharacterData.BuildingList)
+            if (record.Id == id) found = record;
+        var building = found ?? new BuildingData();
+        dataSvc.SetClickDongFuBuildingData(building);
+
+        if (building.BuildStage == BuildingStage.UpgradeOver) return;
+        if (building.Level == 0)
+        {
+            repairBuildingWnd.SetWndState(true);
+            return;
+        }
+        if (building.BuildStage == BuildingStage.Production && HarvestWaits(building)) return;
+
+        switch (building.BuildingType)
+        {
+            case BuildingType.CangKu: cangKuWnd.SetWndState(true); break;
+            case BuildingType.LianDanFang: lianDanFangWnd.SetWndState(true); break;
+            case BuildingType.BaGuaLu: GameRoot.AddTips("功能暂未开放"); break;
+            case BuildingType.LingTian or BuildingType.LinChang or BuildingType.KuangChang
+                or BuildingType.LianQiGe or BuildingType.FuLuFang:
+                productionWnd.SetWndState(true);
+                break;
+        }
+    }
+
+    bool HarvestWaits(BuildingData building)
+    {
+        if (building.FunctionByIDDic == null) return false;
+        foreach (var function in building.FunctionByIDDic.Keys)
+        {
+            var harvest = function switch
+            {
+                FunctionType.Production => dataSvc.GetProductionData(building.Id)?.HarvestItemDic,
+                FunctionType.LianDan => dataSvc.GetLianDanData(building.Id)?.HarvestItemDic,
+                _ => null,
+            };
+            if (harvest is { Count: > 0 }) return true;
+        }
+        return false;
+    }
+
+    /// <summary>A sect building was clicked: remember its type (the hall titles itself by it), then open its window.</summary>
+    public void ZongMenBuildingOnClickHandle(BuildingType buildingType)
+    {
+        dataSvc.SetClickZongMenBuilding(buildingType);
+        switch (buildingType)
+        {
+            case BuildingType.ZongMenDaDian or BuildingType.WaiMenDaDian or BuildingType.XianFengDaDian:
+                daDianWnd.SetWndState(true);
+                break;
+            case BuildingType.XuanShangTai:
+                if (dataSvc.GetXuanShangTaiData() != null) xuanShangTaiWnd.SetWndState(true);
+                break;
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>
+/// Moves the dwelling avatar: each physics step its body's velocity comes from the stick direction, its facing
+/// from the direction's x, and the camera keeps the offset it had when the avatar was spawned. Above its head
+/// it shows what it carries.
+/// </summary>
+public class YangChengController : Controller
+{
+    public SceneObject? daggeratk1fx;
+    public Transform? camTrans;
+    public Vector3 camOffset;
+    public Vector2 LastDir;
+    /// <summary>Only a guide drawn around the avatar while laying out scenes.</summary>
+    public float ReleaseDis = 5;
+    public float targetBlend;
+
+    public SceneObject? LingCaoItemObj;
+    public Text? LingCaoCountText;
+    public SceneObject? LingMuItemObj;
+    public Text? LingMuCountText;
+    public SceneObject? KuangShiItemObj;
+    public Text? KuangSHiCountText;
+
+    public override void Init()
+    {
+        base.Init();
+        camTrans = Camera.Main(World)?.Transform;
+        if (camTrans != null) camOffset = Transform.Position - camTrans.Position;
+        if (daggeratk1fx != null) fxDic[daggeratk1fx.Name] = daggeratk1fx;
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!isMove) return;
+        LastDir = dir;
+        SetMove();
+        FollowCamera();
+    }
+
+    /// <summary>Once the step has moved the body, the camera catches up so it is drawn exactly on the avatar.</summary>
+    protected override void LateUpdate() => FollowCamera();
+
+    public override void SetMove()
+    {
+        if (ctrl2d != null) ctrl2d.Velocity = Normalized(dir) * World.Time.FixedDeltaTime * moveSpeed;
+    }
+
+    void FollowCamera()
+    {
+        if (camTrans == null || camTrans.IsDestroyed) return;
+        camTrans.Position = Transform.Position - camOffset;
+    }
+
+    public override void SetLingCaoUI(int count) => SetCounter(LingCaoItemObj, LingCaoCountText, count);
+
+    public override void SetLingMuUI(int count) => SetCounter(LingMuItemObj, LingMuCountText, count);
+
+    static void SetCounter(SceneObject? obj, Text? text, int count)
+    {
+        if (obj != null)
+        {
+            if (!obj.ActiveSelf && count > 0) obj.SetActive(true);
+            else if (count <= 0) obj.SetActive(false);
+        }
+        if (text != null) text.Value = count.ToString();
+    }
+
+    /// <summary>The avatar has no health bar.</summary>
+    public override void SetHp(float ratio) { }
+
+    public override void SetBlend(float blend) => targetBlend = blend;
+}

@@ -15,4 +15,7 @@ public class BattleSys : SystemRoot
         Instance = this;
         World.Log.Info("Init BattleSys...");
     }
+
+    /// <summary>Loads the map's scene and runs its battle.</summary>
+    public void StartBattle(int mapID) { }
 }

@@ -35,15 +35,17 @@ public partial class BuildingSys
         }
     }
 
-    bool HarvestWaits(BuildingData building)
+    /// <summary>True when a production run or a furnace of the building holds something to collect.</summary>
+    public static bool HarvestWaits(BuildingData building)
     {
         if (building.FunctionByIDDic == null) return false;
+        var data = DataSvc.Instance;
         foreach (var function in building.FunctionByIDDic.Keys)
         {
             var harvest = function switch
             {
-                FunctionType.Production => dataSvc.GetProductionData(building.Id)?.HarvestItemDic,
-                FunctionType.LianDan => dataSvc.GetLianDanData(building.Id)?.HarvestItemDic,
+                FunctionType.Production => data.GetProductionData(building.Id)?.HarvestItemDic,
+                FunctionType.LianDan => data.GetLianDanData(building.Id)?.HarvestItemDic,
                 _ => null,
             };
             if (harvest is { Count: > 0 }) return true;

@@ -1,6 +1,163 @@
+using System.Numerics;
+using Yunzhou.Engine;
+
 namespace Yunzhou.Game;
 
-/// <summary>The main screen: resources, rank, realm, tabs between the dwelling and the sect grounds.</summary>
-public class MainWnd : WindowRoot
+/// <summary>
+/// The heads-up window of both home scenes: spirit stones, realm and sect rank at the top; the tabs between the
+/// dwelling, the sect grounds and cultivation; the battle menu; the backpack button; the movement stick that
+/// steers the avatar; and the axe button of the tree-chopping game.
+/// </summary>
+public partial class MainWnd : WindowRoot
 {
+    public Text LevelText = null!;
+    public Text LingShiText = null!;
+    public Text LingYuText = null!;
+    public Button KnapsackButton = null!;
+    public Button FunctionButton = null!;
+    public Toggle DongFuToggle = null!;
+    public Toggle ZongMenToggle = null!;
+    public Toggle XiuXingToggle = null!;
+    public bool isDongFuScenes = true;
+    public Button EnterBattleButton = null!;
+    public Button BattleCloseButton = null!;
+    public SceneObject BattleGroup = null!;
+    public Button Scenes1 = null!;
+    public Button Scenes2 = null!;
+    public Button Scenes3 = null!;
+    public Button Scenes4 = null!;
+    public Button Scenes5 = null!;
+    public Button KanShuButton = null!;
+    public Text KanShuText = null!;
+    public Button ADButton = null!;
+
+    /// <summary>Shown on the battle entries that have no battle behind them yet.</summary>
+    public const string NotReadyTips = "还没做好";
+    public const string KanShuLabel = "挥斧";
+
+    protected override void Awake()
+    {
+        KnapsackButton.OnClick.AddListener(KnapsackButtonHandle);
+        FunctionButton.OnClick.AddListener(FunctionButtonHandle);
+        ADButton.OnClick.AddListener(FunctionButtonHandle);
+        EnterBattleButton.OnClick.AddListener(() => SetActive(BattleGroup, true));
+        BattleCloseButton.OnClick.AddListener(() => SetActive(BattleGroup, false));
+        Scenes1.OnClick.AddListener(() => EnterBattleButtonHandle(1));
+        Scenes3.OnClick.AddListener(() => EnterBattleButtonHandle(3));
+        Scenes2.OnClick.AddListener(NotReady);
+        Scenes4.OnClick.AddListener(NotReady);
+        Scenes5.OnClick.AddListener(NotReady);
+        DongFuToggle.OnValueChanged.AddListener(DongFuToggleHandle);
+        ZongMenToggle.OnValueChanged.AddListener(ZongMenToggleHandle);
+        XiuXingToggle.OnValueChanged.AddListener(XiuXingToggleHandle);
+        KanShuButton.OnClick.AddListener(OnClickKanShuButton);
+
+        World.Events.AddListener(EventSysType.StartProduction, RefreshUI);
+        World.Events.AddListener<DuJieResult>(EventSysType.DuJie, DuJieHandle);
+        World.Events.AddListener(EventSysType.UpZhiWuLevel, RefreshTopGroup);
+        World.Events.AddListener<int>(EventSysType.ChangeItemNum, RefreshItem);
+    }
+
+    protected override void OnDestroy()
+    {
+        World.Events.RemoveListener(EventSysType.StartProduction, RefreshUI);
+        World.Events.RemoveListener<DuJieResult>(EventSysType.DuJie, DuJieHandle);
+        World.Events.RemoveListener(EventSysType.UpZhiWuLevel, RefreshTopGroup);
+        World.Events.RemoveListener<int>(EventSysType.ChangeItemNum, RefreshItem);
+    }
+
+    protected override void InitWnd()
+    {
+        base.InitWnd();
+        RefreshUI();
+        InitStick();
+    }
+
+    public void RefreshUI()
+    {
+        RefreshTopGroup();
+        if (DataSvc.Instance.IsInDongFu) DongFuToggle.IsOn = true;
+        else ZongMenToggle.IsOn = true;
+    }
+
+    /// <summary>Stones, realm and rank; reached through the services' instances, as it also runs while closed.</summary>
+    public void RefreshTopGroup()
+    {
+        var data = DataSvc.Instance;
+        SetText(LingShiText, data.GetItemNum(StartingState.LingShiItemId));
+        SetText(LevelText, ResSvc.Instance.GetXiuLianCfg(data.CharacterData.Level)?.Name ?? "");
+        SetText(LingYuText, StringTools.ZhiWuToString(data.CharacterData.ZhiWu));
+    }
+
+    public void RefreshItem(int itemID)
+    {
+        if (itemID == StartingState.LingShiItemId) SetText(LingShiText, DataSvc.Instance.GetItemNum(itemID));
+    }
+
+    /// <summary>The stones on show while some are set aside for a plot that is being bought.</summary>
+    public void RefreshTopLingShi(int count) =>
+        SetText(LingShiText, DataSvc.Instance.GetItemNum(StartingState.LingShiItemId) - count);
+
+    public void CloseXiuXingWndHandle()
+    {
+        XiuXingToggle.IsOn = false;
+        if (isDongFuScenes) DongFuToggle.IsOn = true;
+        else ZongMenToggle.IsOn = true;
+    }
+
+    public void LingMuGame(bool isAction) => SetActive(KanShuButton, isAction);
+
+    public void KanShuTime(float time) =>
+        SetText(KanShuText, time > 0 ? KanShuLabel + "(" + time.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) + ")" : KanShuLabel);
+
+    public void OnClickKanShuButton() => BuildingSys.Instance.OnClickKanShuButtonHandle();
+
+    public void KnapsackButtonHandle() => MainSys.Instance.SetKnapsackWndStage(true);
+
+    public void FunctionButtonHandle() { }
+
+    public void DuJieHandle(DuJieResult result) => RefreshUI();
+
+    /// <summary>Battle maps arrive scene by scene; a map whose scene is not shipped cannot be fought yet.</summary>
+    bool BattleSceneExists(int mapID) =>
+        World.Assets.FindFile("Scenes/" + ResSvc.Instance.GetMapCfg(mapID).SceneName, ".json") != null;
+
+    void NotReady() => GameRoot.AddTips(NotReadyTips);
+
+    void DongFuToggleHandle(bool isOn)
+    {
+        if (!isOn || isDongFuScenes) return;
+        MainSys.Instance.EnterDongfuScene();
+        isDongFuScenes = true;
+    }
+
+    void ZongMenToggleHandle(bool isOn)
+    {
+        if (!isOn || !isDongFuScenes) return;
+        MainSys.Instance.EnterZongMenScene(DataSvc.Instance.CharacterData.ZhiWu);
+        isDongFuScenes = false;
+    }
+
+    void XiuXingToggleHandle(bool isOn)
+    {
+        if (isOn) XiuXingSys.Instance.SetXiuXingWndStage(true);
+    }
+
+    /// <summary>
+    /// A battle map from the menu. The map is remembered as the current one because the battle's end pays that
+    /// map's award. A map whose battle scene is not in the game yet answers like the unfinished entries and
+    /// leaves the main window as it is.
+    /// </summary>
+    public void EnterBattleButtonHandle(int mapID)
+    {
+        SetActive(BattleGroup, false);
+        if (!BattleSceneExists(mapID))
+        {
+            NotReady();
+            return;
+        }
+        DataSvc.Instance.MapID = mapID;
+        BattleSys.Instance.StartBattle(mapID);
+        SetWndState(false);
+    }
 }

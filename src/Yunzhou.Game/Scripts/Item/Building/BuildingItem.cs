@@ -1,0 +1,101 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+/// <summary>
+/// A dwelling building as a clickable scene object, bound to its player-state record on dwelling entry. It draws
+/// the level's picture, darkens while locked or being worked on, and shows one of three markers: a harvest
+/// waiting, an upgrade under way, an upgrade finished. A click (a press on it that is released, begun off the
+/// windows) is announced with the record's id.
+/// </summary>
+public class BuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHandler
+{
+    public const string ProductionObjPath = "Canvas/Production_Obj";
+    public const string ProductionImagePath = "Canvas/Production_Obj/Production_Image";
+    public const string UpgradOverObjPath = "Canvas/UpgradOver_Obj";
+    public const string UpgradingObjPath = "Canvas/Upgrading_Obj";
+    public static readonly Color Darkened = new(64, 64, 64);
+
+    public BuildingType BuildingType;
+    public int Position;
+    public int BuildingDataID;
+    public BuildingStage BuildingStage;
+
+    SpriteRenderer? m_SpriteRenderer;
+    SceneObject? m_ProductionObj;
+    Image? m_ProductionImage;
+    SceneObject? m_UpgradOverObj;
+    SceneObject? m_UpgradingObj;
+
+    protected override void Awake() => World.Events.AddListener<int>(EventSysType.RefreshBuilding, RefreshBuildingStageHandle);
+
+    protected override void OnDestroy() => World.Events.RemoveListener<int>(EventSysType.RefreshBuilding, RefreshBuildingStageHandle);
+
+    public void Init(int buildingID)
+    {
+        base.Init();
+        var data = dataSvc.GetBuildingData(buildingID);
+        m_SpriteRenderer = GetComponent<SpriteRenderer>();
+        var cfg = resSvc.GetBuildingCfg(BuildingType, data.Level);
+        if (m_SpriteRenderer != null && cfg != null) SetImage(m_SpriteRenderer, PathDefine.BuildingImage + cfg.Image);
+        m_ProductionObj = Owner.Find(ProductionObjPath);
+        m_ProductionImage = Owner.Find(ProductionImagePath)?.GetComponent<Image>();
+        m_UpgradOverObj = Owner.Find(UpgradOverObjPath);
+        m_UpgradingObj = Owner.Find(UpgradingObjPath);
+        BuildingDataID = buildingID;
+        HideMarkers();
+        if (data.FunctionByIDDic is not { Count: > 0 }) ShowStage(data);
+        if (data.BuildStage == BuildingStage.Upgrading) World.Events.Broadcast(EventSysType.UpBuildingAddTime, buildingID);
+        BuildingStage = data.BuildStage;
+    }
+
+    public void RefreshBuildingStageHandle(int buildingID)
+    {
+        if (buildingID != BuildingDataID) return;
+        ShowStage(DataSvc.Instance.GetBuildingData(buildingID));
+    }
+
+    void HideMarkers()
+    {
+        m_ProductionObj?.SetActive(false);
+        m_UpgradOverObj?.SetActive(false);
+        m_UpgradingObj?.SetActive(false);
+        if (m_SpriteRenderer != null) m_SpriteRenderer.Color = Color.White;
+    }
+
+    /// <summary>Tint and marker for the record's stage.</summary>
+    void ShowStage(BuildingData data)
+    {
+        HideMarkers();
+        switch (data.BuildStage)
+        {
+            case BuildingStage.Lock:
+                Tint(Darkened);
+                break;
+            case BuildingStage.Upgrading:
+                Tint(Darkened);
+                m_UpgradingObj?.SetActive(true);
+                break;
+            case BuildingStage.UpgradeOver:
+                Tint(Darkened);
+                m_UpgradOverObj?.SetActive(true);
+                break;
+            case BuildingStage.Production:
+                if (BuildingSys.HarvestWaits(data)) m_ProductionObj?.SetActive(true);
+                break;
+        }
+    }
+
+    void Tint(Color color)
+    {
+        if (m_SpriteRenderer != null) m_SpriteRenderer.Color = color;
+    }
+
+    public void OnPointerDown(PointerEventData eventData) { }
+
+    public void OnPointerUp(PointerEventData eventData)
+    {
+        if (eventData.PressOverUI) return;
+        World.Events.Broadcast(EventSysType.BuildingOnClick, BuildingDataID);
+    }
+}

@@ -37,25 +37,52 @@ public partial class MainWnd : WindowRoot
 
     protected override void Awake()
     {
-        KnapsackButton.OnClick.AddListener(KnapsackButtonHandle);
-        FunctionButton.OnClick.AddListener(FunctionButtonHandle);
-        ADButton.OnClick.AddListener(FunctionButtonHandle);
-        EnterBattleButton.OnClick.AddListener(() => SetActive(BattleGroup, true));
-        BattleCloseButton.OnClick.AddListener(() => SetActive(BattleGroup, false));
-        Scenes1.OnClick.AddListener(() => EnterBattleButtonHandle(1));
-        Scenes3.OnClick.AddListener(() => EnterBattleButtonHandle(3));
-        Scenes2.OnClick.AddListener(NotReady);
-        Scenes4.OnClick.AddListener(NotReady);
-        Scenes5.OnClick.AddListener(NotReady);
-        DongFuToggle.OnValueChanged.AddListener(DongFuToggleHandle);
-        ZongMenToggle.OnValueChanged.AddListener(ZongMenToggleHandle);
-        XiuXingToggle.OnValueChanged.AddListener(XiuXingToggleHandle);
-        KanShuButton.OnClick.AddListener(OnClickKanShuButton);
+        Bind();
+        UIWire.Click(KnapsackButton, KnapsackButtonHandle);
+        UIWire.Click(FunctionButton, FunctionButtonHandle);
+        UIWire.Click(ADButton, FunctionButtonHandle);
+        UIWire.Click(EnterBattleButton, () => SetActive(BattleGroup, true));
+        UIWire.Click(BattleCloseButton, () => SetActive(BattleGroup, false));
+        UIWire.Click(Scenes1, () => EnterBattleButtonHandle(1));
+        UIWire.Click(Scenes3, () => EnterBattleButtonHandle(3));
+        UIWire.Click(Scenes2, NotReady);
+        UIWire.Click(Scenes4, NotReady);
+        UIWire.Click(Scenes5, NotReady);
+        UIWire.Changed(DongFuToggle, DongFuToggleHandle);
+        UIWire.Changed(ZongMenToggle, ZongMenToggleHandle);
+        UIWire.Changed(XiuXingToggle, XiuXingToggleHandle);
+        UIWire.Click(KanShuButton, OnClickKanShuButton);
 
         World.Events.AddListener(EventSysType.StartProduction, RefreshUI);
         World.Events.AddListener<DuJieResult>(EventSysType.DuJie, DuJieHandle);
         World.Events.AddListener(EventSysType.UpZhiWuLevel, RefreshTopGroup);
         World.Events.AddListener<int>(EventSysType.ChangeItemNum, RefreshItem);
+    }
+
+    void Bind()
+    {
+        LevelText = Widgets.Get<Text>(Owner, nameof(LevelText));
+        LingShiText = Widgets.Get<Text>(Owner, nameof(LingShiText));
+        LingYuText = Widgets.Get<Text>(Owner, nameof(LingYuText));
+        KnapsackButton = Widgets.Get<Button>(Owner, nameof(KnapsackButton));
+        FunctionButton = Widgets.Get<Button>(Owner, nameof(FunctionButton));
+        DongFuToggle = Widgets.Get<Toggle>(Owner, nameof(DongFuToggle));
+        ZongMenToggle = Widgets.Get<Toggle>(Owner, nameof(ZongMenToggle));
+        XiuXingToggle = Widgets.Get<Toggle>(Owner, nameof(XiuXingToggle));
+        EnterBattleButton = Widgets.Get<Button>(Owner, nameof(EnterBattleButton));
+        BattleCloseButton = Widgets.Get<Button>(Owner, nameof(BattleCloseButton));
+        BattleGroup = Widgets.GetObject(Owner, nameof(BattleGroup));
+        Scenes1 = Widgets.Get<Button>(Owner, nameof(Scenes1));
+        Scenes2 = Widgets.Get<Button>(Owner, nameof(Scenes2));
+        Scenes3 = Widgets.Get<Button>(Owner, nameof(Scenes3));
+        Scenes4 = Widgets.Get<Button>(Owner, nameof(Scenes4));
+        Scenes5 = Widgets.Get<Button>(Owner, nameof(Scenes5));
+        KanShuButton = Widgets.Get<Button>(Owner, nameof(KanShuButton));
+        KanShuText = Widgets.Get<Text>(Owner, nameof(KanShuText));
+        ADButton = Widgets.Get<Button>(Owner, nameof(ADButton));
+        imgTouch = Widgets.Get<Image>(Owner, nameof(imgTouch));
+        imgDirBg = Widgets.Get<Image>(Owner, nameof(imgDirBg));
+        imgDirPoint = Widgets.Get<Image>(Owner, nameof(imgDirPoint));
     }
 
     protected override void OnDestroy()

@@ -1,3 +1,5 @@
+using Yunzhou.Engine;
+
 namespace Yunzhou.Game;
 
 public partial class BuildingSys
@@ -10,7 +12,7 @@ public partial class BuildingSys
     public void BuildingOnClickHandle(int id)
     {
         BuildingData? found = null;
-        foreach (var record in dataSvc.CharacterData.BuildingList)
+        foreach (var record in dataSvc.CharacterData.BuildingList ?? [])
             if (record.Id == id) found = record;
         var building = found ?? new BuildingData();
         dataSvc.SetClickDongFuBuildingData(building);

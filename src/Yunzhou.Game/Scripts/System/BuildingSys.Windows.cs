@@ -1,3 +1,5 @@
+using Yunzhou.Engine;
+
 namespace Yunzhou.Game;
 
 public partial class BuildingSys

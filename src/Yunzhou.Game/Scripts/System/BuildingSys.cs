@@ -14,6 +14,8 @@ public partial class BuildingSys : SystemRoot
 
     /// <summary>How many of a base resource the avatar can carry at once.</summary>
     public const int BaseResCarryLimit = 100;
+    /// <summary>The tag of the dwelling's map root, which carries the avatar manager.</summary>
+    public const string MapRootTag = "MapRoot";
 
     public RepairBuildingWnd repairBuildingWnd = null!;
     public ProductionWnd productionWnd = null!;
@@ -51,11 +53,28 @@ public partial class BuildingSys : SystemRoot
     {
         dataSvc.ClearBuildingProduction();
         dataSvc.ClearBuildingLianDanData();
-        var mapRoot = World.Scenes.FindWithTag("MapRoot")
+        var mapRoot = FindActiveWithTag(MapRootTag)
             ?? throw new InvalidOperationException($"scene {World.Scenes.ActiveSceneName} has no object tagged MapRoot");
         yangChengMgr = mapRoot.GetComponent<YangChengMgr>()
             ?? throw new InvalidOperationException($"{mapRoot.Name} in {World.Scenes.ActiveSceneName} has no {nameof(YangChengMgr)}");
         yangChengMgr.Init(true);
+    }
+
+    /// <summary>The first active object of the loaded scene carrying the tag, depth first in scene order.</summary>
+    SceneObject? FindActiveWithTag(string tag)
+    {
+        foreach (var root in World.Scenes.Roots)
+            if (FindActiveWithTag(root.Transform, tag) is { } found) return found;
+        return null;
+    }
+
+    static SceneObject? FindActiveWithTag(Transform t, string tag)
+    {
+        if (!t.Owner.ActiveInHierarchy) return null;
+        if (t.Owner.Tag == tag) return t.Owner;
+        foreach (var child in t.Children)
+            if (FindActiveWithTag(child, tag) is { } found) return found;
+        return null;
     }
 
     /// <summary>The sect grounds need no set-up.</summary>

@@ -16,4 +16,6 @@ public class XiuXingSys : SystemRoot
         Instance = this;
         World.Log.Info("Init XiuXingSys...");
     }
+
+    public void SetXiuXingWndStage(bool isActive) => xiuXingWnd.SetWndState(isActive);
 }

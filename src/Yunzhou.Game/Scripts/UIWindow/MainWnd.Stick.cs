@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yunzhou.Engine;
+using Yunzhou.Engine.UI;
 
 namespace Yunzhou.Game;
 
@@ -37,7 +38,7 @@ public partial class MainWnd
     void OnStickDown(PointerEventData evt)
     {
         SetActive(imgDirBg, true);
-        PlaceAtScreen(imgDirBg, evt.Position);
+        imgDirBg.RectTransform.ScreenPosition = evt.Position;
         startPos = evt.Position;
         SetActive(imgDirPoint, true);
         imgDirPoint.RectTransform.AnchoredPosition = Vector2.Zero;
@@ -47,7 +48,7 @@ public partial class MainWnd
     {
         var offset = evt.Position - startPos;
         float distance = offset.Length();
-        PlaceAtScreen(imgDirPoint, distance > pointDis ? startPos + offset / distance * pointDis : evt.Position);
+        imgDirPoint.RectTransform.ScreenPosition = distance > pointDis ? startPos + offset / distance * pointDis : evt.Position;
         var dir = distance > 0.00001f ? offset / distance : Vector2.Zero;
         currentDir = dir;
         BuildingSys.Instance.SetMoveDir(dir);

@@ -1,6 +1,49 @@
+using Yunzhou.Engine;
+
 namespace Yunzhou.Game;
 
-/// <summary>The resource strip at the top of the screen.</summary>
+/// <summary>
+/// The strip at the top of the screen that shows what is held of the items a cost on screen asks for. It has a
+/// fixed row of slots, each with "Res_Image" and "Num_Text"; ids beyond the slots are not shown, and an id that
+/// the item table does not know shows its count under the stand-in picture.
+/// </summary>
 public class TopResWnd : WindowRoot
 {
+    public SceneObject GroupObj = null!;
+    List<int> m_ItemIdList = new();
+
+    protected override void Awake() => GroupObj = Widgets.GetObject(Owner, nameof(GroupObj));
+
+    public void Init(List<int>? itemIdList)
+    {
+        itemIdList ??= new List<int>();
+        var slots = GroupObj.Transform;
+        for (int i = 0; i < slots.ChildCount; i++)
+        {
+            var slot = slots.GetChild(i).Owner;
+            bool used = i < itemIdList.Count;
+            SetActive(slot, used);
+            if (used) ShowSlot(slot, itemIdList[i]);
+        }
+        m_ItemIdList = itemIdList;
+    }
+
+    public void RefreshUI()
+    {
+        var slots = GroupObj.Transform;
+        for (int i = 0; i < m_ItemIdList.Count && i < slots.ChildCount; i++) ShowSlot(slots.GetChild(i).Owner, m_ItemIdList[i]);
+    }
+
+    void ShowSlot(SceneObject slot, int itemId)
+    {
+        var cfg = ResSvc.Instance.GetItemCfg(itemId);
+        SetImage(slot.Transform.Find("Res_Image")!, PathDefine.ItemIconImage + (cfg?.Icon ?? ""));
+        SetText(slot.Transform.Find("Num_Text")!, DataSvc.Instance.GetItemNum(itemId));
+    }
+
+    protected override void ClearWnd()
+    {
+        base.ClearWnd();
+        m_ItemIdList = new List<int>();
+    }
 }

@@ -1,3 +1,5 @@
+using Yunzhou.Engine;
+
 namespace Yunzhou.Game;
 
 /// <summary>The dwelling avatar as an entity: on the player's side, walking at its own speed, with the carried

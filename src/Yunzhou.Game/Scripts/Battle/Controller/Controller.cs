@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yunzhou.Engine;
+using Yunzhou.Engine.UI;
 
 namespace Yunzhou.Game;
 

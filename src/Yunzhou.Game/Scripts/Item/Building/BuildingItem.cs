@@ -1,4 +1,5 @@
 using Yunzhou.Engine;
+using Yunzhou.Engine.UI;
 
 namespace Yunzhou.Game;
 

@@ -1,3 +1,5 @@
+using Yunzhou.Engine;
+
 namespace Yunzhou.Game;
 
 /// <summary>A warehouse of the dwelling that takes one kind of carried resource.</summary>

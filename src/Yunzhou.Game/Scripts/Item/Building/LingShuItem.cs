@@ -1,3 +1,5 @@
+using Yunzhou.Engine;
+
 namespace Yunzhou.Game;
 
 /// <summary>A spirit tree of the dwelling. It stands and is drawn; growing and chopping come with the trees.</summary>

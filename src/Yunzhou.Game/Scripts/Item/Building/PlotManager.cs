@@ -1,3 +1,5 @@
+using Yunzhou.Engine;
+
 namespace Yunzhou.Game;
 
 /// <summary>Lays out the dwelling's row of herb plots.</summary>

@@ -1,3 +1,6 @@
+using Yunzhou.Engine;
+using Yunzhou.Engine.UI;
+
 namespace Yunzhou.Game;
 
 /// <summary>One row of the sect hall's list of sect functions: icon, name and progress.</summary>

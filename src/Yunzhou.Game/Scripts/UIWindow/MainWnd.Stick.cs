@@ -19,6 +19,8 @@ public partial class MainWnd
     /// <summary>Resting place of the stick base, canvas position.</summary>
     public Vector2 defaultPos;
     public Vector2 currentDir;
+    /// <summary>A faint stick at the resting place while the live one is hidden (a layout may leave it out).</summary>
+    SceneObject? stickHint;
 
     /// <summary>The stick's reach on a screen of this height.</summary>
     public static float PointDisFor(int screenHeight) => (float)screenHeight / Constants.ScreenStandardHeight * Constants.ScreenOPDis;
@@ -37,6 +39,7 @@ public partial class MainWnd
 
     void OnStickDown(PointerEventData evt)
     {
+        stickHint?.SetActive(false);
         SetActive(imgDirBg, true);
         imgDirBg.RectTransform.ScreenPosition = evt.Position;
         startPos = evt.Position;
@@ -62,5 +65,6 @@ public partial class MainWnd
         imgDirPoint.RectTransform.AnchoredPosition = Vector2.Zero;
         currentDir = Vector2.Zero;
         BuildingSys.Instance.SetMoveDir(Vector2.Zero);
+        stickHint?.SetActive(true);
     }
 }

@@ -84,6 +84,7 @@ public partial class MainWnd : WindowRoot
         imgTouch = Widgets.Get<Image>(Owner, nameof(imgTouch));
         imgDirBg = Widgets.Get<Image>(Owner, nameof(imgDirBg));
         imgDirPoint = Widgets.Get<Image>(Owner, nameof(imgDirPoint));
+        stickHint = Widgets.FindObject(Owner, "StickHint");
     }
 
     protected override void OnDestroy()

@@ -1,0 +1,134 @@
+using Yunzhou.Engine;
+using Yunzhou.Engine.UI;
+
+namespace Yunzhou.Game;
+
+/// <summary>
+/// The heads-up window over both home scenes: a top bar with realm, rank and spirit stones; the backpack and
+/// battle buttons down the right edge; the three tabs along the bottom; the stick's touch area bottom-left; the
+/// axe button bottom-right; the battle menu in the middle when asked for. Only the top bar, the buttons and the
+/// touch area take the pointer, so the rest of the scene stays clickable.
+/// </summary>
+public static class MainWndLayout
+{
+    public const float TopBarHeight = 150, TabBarHeight = 150;
+    /// <summary>The stick's touch area, bottom-left, above the tabs.</summary>
+    public const float TouchWidth = 620, TouchHeight = 640;
+    public const float StickBaseSize = 260, StickKnobSize = 120;
+
+    public static void Build(SceneObject wnd)
+    {
+        wnd.Fill();
+        TopBar(wnd);
+        SideButtons(wnd);
+        Tabs(wnd);
+        Stick(wnd);
+        AxeButton(wnd);
+        BattleMenu(wnd);
+        Hidden(Kit.Button(wnd, "FunctionButton", "功能").Owner);
+        Hidden(Kit.Button(wnd, "ADButton", "福利").Owner);
+    }
+
+    static void TopBar(SceneObject wnd)
+    {
+        var bar = Kit.DarkPanel(wnd, "TopGroup");
+        bar.RaycastTarget = true;
+        bar.Owner.TopBand(-12, TopBarHeight + 12, -12, -12);
+
+        var realm = Kit.Node(bar.Owner, "Realm");
+        realm.At(Pin.Left, 48, 6, 420, 110);
+        Kit.Picture(realm, "RealmIcon", "UI/Icon/dan_juqi").Owner.At(Pin.Left, 0, 0, 88, 88);
+        Kit.LightLabel(realm, "LevelText", "", KitFont.Heading, Alignment.Left).Owner.At(Pin.TopLeft, 100, 4, 320, 56);
+        Kit.Label(realm, "LingYuText", "", KitFont.Small, KitPalette.GoldLight, Alignment.Left).Owner.At(Pin.BottomLeft, 100, -2, 320, 44);
+
+        var stones = Kit.Image(bar.Owner, "LingShi", KitSprite.NamePlate, sliced: true);
+        stones.Owner.At(Pin.Right, 40, 6, 330, 84);
+        Kit.Picture(stones.Owner, "LingShiIcon", PathDefine.ItemIconImage + "lingshi").Owner.At(Pin.Left, -18, 0, 96, 96);
+        Kit.LightLabel(stones.Owner, "LingShiText", "0", KitFont.Body, Alignment.Right).Owner.Fill(90, 6, 28, 10);
+    }
+
+    static void SideButtons(SceneObject wnd)
+    {
+        RoundButton(wnd, "KnapsackButton", PathDefine.ItemIconImage + "chuwudai", "储物袋").At(Pin.TopRight, 24, TopBarHeight + 40, 150, 176);
+        RoundButton(wnd, "EnterBattleButton", PathDefine.ItemIconImage + "jian_qingfeng", "历练").At(Pin.TopRight, 24, TopBarHeight + 236, 150, 176);
+    }
+
+    /// <summary>An icon on a round dark plate with a caption under it.</summary>
+    static SceneObject RoundButton(SceneObject parent, string name, string icon, string caption)
+    {
+        var hit = Kit.Colour(parent, name, Color.Clear);
+        hit.RaycastTarget = true;
+        var button = hit.Owner.AddComponent<Button>();
+        var plate = Kit.Image(hit.Owner, "Plate", KitSprite.SkillBg);
+        plate.Owner.At(Pin.Top, 0, 0, 132, 132);
+        Kit.Picture(plate.Owner, "Icon", icon).Owner.Fill(20, 20, 20, 20);
+        Kit.Image(plate.Owner, "Rim", KitSprite.SkillFrame).Owner.Fill();
+        Kit.LightLabel(hit.Owner, "Caption", caption, KitFont.Small).Owner.At(Pin.Bottom, 0, 0, 150, 44);
+        button.TargetGraphic = plate;
+        return hit.Owner;
+    }
+
+    static void Tabs(SceneObject wnd)
+    {
+        var bar = Kit.DarkPanel(wnd, "TabGroup");
+        bar.RaycastTarget = true;
+        bar.Owner.BottomBand(-12, TabBarHeight + 12, -12, -12);
+        var group = Kit.TabGroup(bar.Owner);
+        string[] names = ["DongFuToggle", "ZongMenToggle", "XiuXingToggle"];
+        string[] labels = ["洞府", "宗门", "修行"];
+        const float w = 300, gap = 30;
+        float left = (1080 + 24 - 3 * w - 2 * gap) / 2f;
+        for (int i = 0; i < names.Length; i++)
+            Kit.Tab(bar.Owner, names[i], labels[i], group, KitFont.Heading).Owner.At(Pin.BottomLeft, left + i * (w + gap), -34, w, 104);
+    }
+
+    static void Stick(SceneObject wnd)
+    {
+        var touch = Kit.Colour(wnd, "imgTouch", Color.Clear);
+        touch.RaycastTarget = true;
+        touch.Owner.At(Pin.BottomLeft, 0, -TabBarHeight, TouchWidth, TouchHeight);
+        // A faint stick where the thumb rests, so the player knows where to touch; the live stick replaces it.
+        var hint = Kit.Image(touch.Owner, "StickHint", KitSprite.JoystickBase);
+        hint.Color = new Color(255, 255, 255, 110);
+        hint.Owner.At(Pin.BottomLeft, 110, -110, StickBaseSize, StickBaseSize);
+        var hintKnob = Kit.Image(hint.Owner, "StickHintKnob", KitSprite.JoystickKnob);
+        hintKnob.Color = new Color(255, 255, 255, 110);
+        hintKnob.Owner.At(Pin.Center, 0, 0, StickKnobSize, StickKnobSize);
+
+        var stickBase = Kit.Image(touch.Owner, "imgDirBg", KitSprite.JoystickBase);
+        stickBase.Owner.At(Pin.BottomLeft, 110, -110, StickBaseSize, StickBaseSize);
+        var knob = Kit.Image(stickBase.Owner, "imgDirPoint", KitSprite.JoystickKnob);
+        knob.Owner.At(Pin.Center, 0, 0, StickKnobSize, StickKnobSize);
+    }
+
+    static void AxeButton(SceneObject wnd)
+    {
+        var button = RoundButton(wnd, "KanShuButton", PathDefine.ItemIconImage + "lingmu", MainWnd.KanShuLabel);
+        button.At(Pin.BottomRight, 60, -(TabBarHeight + 120), 200, 196);
+        var caption = button.Transform.Find("Caption")!.Owner;
+        caption.Name = "KanShuText";
+        caption.At(Pin.Bottom, 0, 0, 200, 48);
+        Hidden(button);
+    }
+
+    static void BattleMenu(SceneObject wnd)
+    {
+        var group = Kit.Node(wnd, "BattleGroup");
+        group.Fill();
+        Kit.Veil(group, "BattleVeil");
+        var frame = Kit.Image(group, "Frame", KitSprite.WindowFrame, sliced: true);
+        frame.RaycastTarget = true;
+        frame.Owner.At(Pin.Center, 0, 0, 860, 1080);
+        Kit.TitlePlate(frame.Owner, "BattleTitle", "历练").Owner.Parent().At(Pin.Top, 0, -Kit.TitleRise, 460, Kit.TitleHeight);
+        Kit.IconButton(frame.Owner, "BattleCloseButton", KitSprite.IconClose).Owner.At(Pin.TopRight, 18, -18, 96, 96);
+        string[] numbers = ["一", "二", "三", "四", "五"];
+        for (int i = 0; i < numbers.Length; i++)
+        {
+            var entry = Kit.Button(frame.Owner, "Scenes" + (i + 1), "秘境 · " + numbers[i], ButtonStyle.Jade, KitFont.Heading);
+            entry.Owner.At(Pin.Top, 0, 130 + i * 176, 640, 140);
+        }
+        Hidden(group);
+    }
+
+    static void Hidden(SceneObject obj) => obj.SetActive(false);
+}

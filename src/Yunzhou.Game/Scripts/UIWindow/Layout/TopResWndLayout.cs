@@ -1,0 +1,27 @@
+using Yunzhou.Engine;
+using Yunzhou.Engine.UI;
+
+namespace Yunzhou.Game;
+
+/// <summary>The resource strip: a row of four slots under the top edge, each an icon and a held count. It never
+/// takes the pointer, so it can stay over any window.</summary>
+public static class TopResWndLayout
+{
+    public const int SlotCount = 4;
+    const float SlotWidth = 240, SlotHeight = 84, Gap = 16;
+
+    public static void Build(SceneObject wnd)
+    {
+        wnd.Fill();
+        var group = Kit.Node(wnd, "GroupObj");
+        float width = SlotCount * SlotWidth + (SlotCount - 1) * Gap;
+        group.At(Pin.Top, 0, 28, width, SlotHeight);
+        for (int i = 0; i < SlotCount; i++)
+        {
+            var slot = Kit.Image(group, "Slot" + i, KitSprite.NamePlate, sliced: true);
+            slot.Owner.At(Pin.TopLeft, i * (SlotWidth + Gap), 0, SlotWidth, SlotHeight);
+            Kit.Picture(slot.Owner, "Res_Image", null).Owner.At(Pin.Left, -10, 0, 88, 88);
+            Kit.LightLabel(slot.Owner, "Num_Text", "0", KitFont.Label, Alignment.Right).Owner.Fill(84, 6, 24, 10);
+        }
+    }
+}

@@ -29,7 +29,7 @@ public class YangChengController : Controller
     public override void Init()
     {
         base.Init();
-        camTrans = Camera.Main(World)?.Transform;
+        camTrans = World.Rendering.MainCamera?.Transform;
         if (camTrans != null) camOffset = Transform.Position - camTrans.Position;
         if (daggeratk1fx != null) fxDic[daggeratk1fx.Name] = daggeratk1fx;
     }

@@ -15,6 +15,8 @@ public class BuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHandler
     public const string ProductionImagePath = "Canvas/Production_Obj/Production_Image";
     public const string UpgradOverObjPath = "Canvas/UpgradOver_Obj";
     public const string UpgradingObjPath = "Canvas/Upgrading_Obj";
+    /// <summary>The name plate under the markers, when the building's template has one.</summary>
+    public const string NameTextPath = "Canvas/Name_Plate/Name_Text";
     public static readonly Color Darkened = new(64, 64, 64);
 
     public BuildingType BuildingType;
@@ -39,6 +41,7 @@ public class BuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHandler
         m_SpriteRenderer = GetComponent<SpriteRenderer>();
         var cfg = resSvc.GetBuildingCfg(BuildingType, data.Level);
         if (m_SpriteRenderer != null && cfg != null) SetImage(m_SpriteRenderer, PathDefine.BuildingImage + cfg.Image);
+        if (cfg != null && Owner.Find(NameTextPath)?.GetComponent<Text>() is { } nameText) SetText(nameText, cfg.Name);
         m_ProductionObj = Owner.Find(ProductionObjPath);
         m_ProductionImage = Owner.Find(ProductionImagePath)?.GetComponent<Image>();
         m_UpgradOverObj = Owner.Find(UpgradOverObjPath);

@@ -10,7 +10,15 @@ public class ZongMenBuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHand
     public BuildingType BuildingType;
     public int Position;
 
-    protected override void Awake() => Init();
+    /// <summary>Takes the services, then draws the picture and name plate of its type.</summary>
+    protected override void Awake()
+    {
+        Init();
+        var cfg = resSvc.GetBuildingCfg(BuildingType, 1);
+        if (cfg == null) return;
+        if (GetComponent<SpriteRenderer>() is { } sprite) SetImage(sprite, PathDefine.BuildingImage + cfg.Image);
+        if (Owner.Find(BuildingItem.NameTextPath)?.GetComponent<Text>() is { } nameText) SetText(nameText, cfg.Name);
+    }
 
     public void OnPointerDown(PointerEventData eventData) { }
 

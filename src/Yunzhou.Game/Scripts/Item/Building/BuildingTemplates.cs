@@ -1,0 +1,79 @@
+using System.Numerics;
+using Yunzhou.Engine;
+using Yunzhou.Engine.UI;
+
+namespace Yunzhou.Game;
+
+/// <summary>
+/// The clickable buildings of the home scenes. Each stands on its footprint (a solid base the avatar walks
+/// around), takes clicks over its picture, and carries a world canvas over its roof with its name plate and,
+/// for dwelling buildings, the three stage markers.
+/// </summary>
+public static class BuildingTemplates
+{
+    public const string DongFuBuilding = "Prefab/Building/BuildingItem";
+    public const string ZongMenBuilding = "Prefab/Building/ZongMenBuildingItem";
+
+    /// <summary>Building pictures are 384 px squares standing on their bottom edge.</summary>
+    public const float PictureSize = 3.84f;
+
+    [Template(DongFuBuilding)]
+    public static void BuildDongFu(SceneObject root)
+    {
+        var canvas = Standing(root, "UI/Building/lingtian_1");
+        Marker(canvas, BuildingItem.ProductionObjPath, "可收获", "UI/Icon/lingcao", KitPalette.Jade);
+        Marker(canvas, BuildingItem.UpgradingObjPath, "修建中", null, KitPalette.Gold);
+        Marker(canvas, BuildingItem.UpgradOverObjPath, "已完工", null, KitPalette.Cinnabar);
+        root.AddComponent<BuildingItem>();
+    }
+
+    [Template(ZongMenBuilding)]
+    public static void BuildZongMen(SceneObject root)
+    {
+        Standing(root, "UI/Building/zongmendadian");
+        root.AddComponent<ZongMenBuildingItem>();
+    }
+
+    /// <summary>Picture, footprint, click area and the world canvas (returned) with the "Name_Text" plate.</summary>
+    static SceneObject Standing(SceneObject root, string picture)
+    {
+        var sprite = root.AddComponent<SpriteRenderer>();
+        sprite.Sprite = root.World.Assets.LoadSpriteOrStandIn(picture);
+        var depth = root.AddComponent<DepthSort>();
+        depth.Target = sprite;
+
+        var click = root.AddComponent<BoxCollider2D>();
+        click.IsTrigger = true;
+        click.Size = new Vector2(3.0f, 2.5f);
+        click.Offset = new Vector2(0, 1.45f);
+
+        var footprint = root.CreateChild("Footprint");
+        var solid = footprint.AddComponent<BoxCollider2D>();
+        solid.Size = new Vector2(2.9f, 0.7f);
+        solid.Offset = new Vector2(0, 0.45f);
+
+        var canvasObj = root.CreateChild("Canvas", isUi: true);
+        canvasObj.AddComponent<Canvas>().RenderMode = CanvasRenderMode.World;
+        canvasObj.Transform.LocalPosition = new Vector3(0, 1.9f, 0);
+        canvasObj.RectTransform!.SizeDelta = new Vector2(PictureSize * 100, PictureSize * 100);
+
+        var plate = Kit.Image(canvasObj, "Name_Plate", KitSprite.NamePlate, sliced: true);
+        plate.Owner.At(Pin.Bottom, 0, -10, 200, 60);
+        Kit.LightLabel(plate.Owner, "Name_Text", "", KitFont.Small).Owner.Fill(16, 4, 16, 8);
+        return canvasObj;
+    }
+
+    /// <summary>A plate over the roof with a word and, when given, a picture beside it; hidden until its stage.</summary>
+    static void Marker(SceneObject canvas, string path, string word, string? picture, Color tint)
+    {
+        var name = path[(path.LastIndexOf('/') + 1)..];
+        var plate = Kit.Image(canvas, name, KitSprite.NoticePlate, sliced: true);
+        plate.Color = tint;
+        plate.Owner.At(Pin.Top, 0, 0, 220, 76);
+        var image = Kit.Picture(plate.Owner, name.Replace("_Obj", "_Image"), picture);
+        image.Owner.At(Pin.Left, -20, 0, 80, 80);
+        image.Owner.SetActive(picture != null);
+        Kit.LightLabel(plate.Owner, "Text", word, KitFont.Small).Owner.Fill(picture != null ? 60 : 16, 4, 16, 8);
+        plate.Owner.SetActive(false);
+    }
+}

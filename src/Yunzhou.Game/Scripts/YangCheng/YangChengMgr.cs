@@ -49,7 +49,8 @@ public class YangChengMgr : Behaviour
 
     public void LoadPlayer(bool isDongFu)
     {
-        player = resSvc.LoadPrefab(PathDefine.YangChengPlayer, false);
+        player = resSvc.LoadPrefab(PathDefine.YangChengPlayer, false)
+            ?? throw new InvalidOperationException($"no template {PathDefine.YangChengPlayer}");
         var spawn = isDongFu ? dataSvc.DongFuPlayerPos : dataSvc.ZongMenPlayerPos;
         player.Transform.Position = new Vector3(spawn.X, spawn.Y, 0);
 

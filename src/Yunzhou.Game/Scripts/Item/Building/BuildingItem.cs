@@ -41,7 +41,7 @@ public class BuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHandler
         m_SpriteRenderer = GetComponent<SpriteRenderer>();
         var cfg = resSvc.GetBuildingCfg(BuildingType, data.Level);
         if (m_SpriteRenderer != null && cfg != null) SetImage(m_SpriteRenderer, PathDefine.BuildingImage + cfg.Image);
-        if (cfg != null && Owner.Find(NameTextPath)?.GetComponent<Text>() is { } nameText) SetText(nameText, cfg.Name);
+        if (cfg != null && Owner.Find(NameTextPath)?.GetComponent<Text>() is { } nameText) SetText(nameText, cfg.Name ?? "");
         m_ProductionObj = Owner.Find(ProductionObjPath);
         m_ProductionImage = Owner.Find(ProductionImagePath)?.GetComponent<Image>();
         m_UpgradOverObj = Owner.Find(UpgradOverObjPath);

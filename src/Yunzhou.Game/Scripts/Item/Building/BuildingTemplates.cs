@@ -21,9 +21,9 @@ public static class BuildingTemplates
     public static void BuildDongFu(SceneObject root)
     {
         var canvas = Standing(root, "UI/Building/lingtian_1");
-        Marker(canvas, BuildingItem.ProductionObjPath, "可收获", "UI/Icon/lingcao", KitPalette.Jade);
-        Marker(canvas, BuildingItem.UpgradingObjPath, "修建中", null, KitPalette.Gold);
-        Marker(canvas, BuildingItem.UpgradOverObjPath, "已完工", null, KitPalette.Cinnabar);
+        Marker(canvas, BuildingItem.ProductionObjPath, "Sprites/Marker/harvest_idle_0");
+        Marker(canvas, BuildingItem.UpgradingObjPath, "Sprites/Marker/upgrading_idle_0");
+        Marker(canvas, BuildingItem.UpgradOverObjPath, "Sprites/Marker/done_idle_0");
         root.AddComponent<BuildingItem>();
     }
 
@@ -63,17 +63,13 @@ public static class BuildingTemplates
         return canvasObj;
     }
 
-    /// <summary>A plate over the roof with a word and, when given, a picture beside it; hidden until its stage.</summary>
-    static void Marker(SceneObject canvas, string path, string word, string? picture, Color tint)
+    /// <summary>A marker over the roof ("Canvas/X_Obj" holding its picture "X_Image"); hidden until its stage.</summary>
+    static void Marker(SceneObject canvas, string path, string picture)
     {
         var name = path[(path.LastIndexOf('/') + 1)..];
-        var plate = Kit.Image(canvas, name, KitSprite.NoticePlate, sliced: true);
-        plate.Color = tint;
-        plate.Owner.At(Pin.Top, 0, 0, 220, 76);
-        var image = Kit.Picture(plate.Owner, name.Replace("_Obj", "_Image"), picture);
-        image.Owner.At(Pin.Left, -20, 0, 80, 80);
-        image.Owner.SetActive(picture != null);
-        Kit.LightLabel(plate.Owner, "Text", word, KitFont.Small).Owner.Fill(picture != null ? 60 : 16, 4, 16, 8);
-        plate.Owner.SetActive(false);
+        var holder = Kit.Node(canvas, name);
+        holder.At(Pin.Top, 0, -40, 96, 112);
+        Kit.Picture(holder, name.Replace("_Obj", "_Image"), picture).Owner.Fill();
+        holder.SetActive(false);
     }
 }

@@ -17,7 +17,7 @@ public class ZongMenBuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHand
         var cfg = resSvc.GetBuildingCfg(BuildingType, 1);
         if (cfg == null) return;
         if (GetComponent<SpriteRenderer>() is { } sprite) SetImage(sprite, PathDefine.BuildingImage + cfg.Image);
-        if (Owner.Find(BuildingItem.NameTextPath)?.GetComponent<Text>() is { } nameText) SetText(nameText, cfg.Name);
+        if (Owner.Find(BuildingItem.NameTextPath)?.GetComponent<Text>() is { } nameText) SetText(nameText, cfg.Name ?? "");
     }
 
     public void OnPointerDown(PointerEventData eventData) { }

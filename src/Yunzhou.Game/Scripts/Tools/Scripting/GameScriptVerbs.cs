@@ -3,7 +3,7 @@ using Yunzhou.Engine.Scripting;
 namespace Yunzhou.Game;
 
 /// <summary>The game's own script commands, added to a runner's table by whoever runs scripts against the game:
-/// expect-item, expect-notice and state.</summary>
+/// expect-item, expect-notice, state, and those of the home scenes (<see cref="HomeScriptVerbs"/>).</summary>
 public static class GameScriptVerbs
 {
     public static void AddTo(ScriptVerbTable verbs)
@@ -21,6 +21,7 @@ public static class GameScriptVerbs
                 ScriptContext.Fail(since.Count == 0 ? $"no notice since the last check, expected \"{a[0]}\"" : $"notices since the last check: {string.Join(" | ", since)}");
         });
         verbs.Add("state", "", 0, 0, (c, _) => c.Output.WriteLine(StateSummary.ToJson(Data())));
+        HomeScriptVerbs.AddTo(verbs);
     }
 
     static DataSvc Data() => DataSvc.Instance ?? throw new ScriptFailedException("the game has not started");

@@ -12,6 +12,7 @@ public static class MapTemplates
 {
     public const string MapRoot = "Prefab/Map/MapRoot";
     public const string MainCamera = "Prefab/Map/MainCamera";
+    public const string SectCamera = "Prefab/Map/SectCamera";
     public const string Border = "Prefab/Map/Border";
     public const string Ground = "Prefab/Map/Ground";
     public const string Prop = "Prefab/Map/Prop";
@@ -29,6 +30,14 @@ public static class MapTemplates
     {
         root.Tag = Camera.MainCameraTag;
         root.AddComponent<Camera>();
+    }
+
+    /// <summary>The camera of the sect grounds, panned by dragging a finger across them.</summary>
+    [Template(SectCamera)]
+    public static void BuildSectCamera(SceneObject root)
+    {
+        BuildMainCamera(root);
+        root.AddComponent<CameraManager>();
     }
 
     /// <summary>A wall nothing walks through; the scene gives its size.</summary>

@@ -50,6 +50,7 @@ public static class DwellingPlaceTemplates
         var padlock = lockObj.CreateChild("Lock");
         padlock.Transform.LocalPosition = new Vector3(0, -0.4f, 0);
         MapTemplates.Standing(padlock, "Sprites/Marker/lock");
+        root.AddComponent<LingTianItem>().LockObj = lockObj;
     }
 
     [Template(Portal)]

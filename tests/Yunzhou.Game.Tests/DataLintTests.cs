@@ -78,14 +78,24 @@ public class DataLintTests
     }
 
     [Fact]
-    public void Missing_scenes_are_warnings_until_the_first_scene_file()
+    public void Missing_scenes_are_warnings_until_a_scene_of_their_family_exists()
     {
-        using var assets = CleanAssets();
-        Assert.Contains(DataLint.Run(assets.Root), m => m is { Severity: LintSeverity.Warning, Location: "Scenes/X0" });
+        using var assets = CleanAssets().Table("MapCfg", """[{"ID":1,"SceneName":"Map_1"},{"ID":2,"SceneName":"Map_2"}]""");
+        var before = DataLint.Run(assets.Root);
+        Assert.Contains(before, m => m is { Severity: LintSeverity.Warning, Location: "Scenes/X0" });
+        Assert.Contains(before, m => m is { Severity: LintSeverity.Warning, Location: "Scenes/DongFu_ZaYiTest" });
+
         assets.File_("Scenes/DongFu_ZaYi.json", "{}");
-        var after = DataLint.Run(assets.Root);
-        Assert.Contains(after, m => m is { Severity: LintSeverity.Error, Location: "Scenes/X0" });
-        Assert.DoesNotContain(after, m => m.Location == "Scenes/DongFu_ZaYi");
+        var homes = DataLint.Run(assets.Root);
+        Assert.Contains(homes, m => m is { Severity: LintSeverity.Error, Location: "Scenes/DongFu_ZaYiTest" });
+        Assert.DoesNotContain(homes, m => m.Location == "Scenes/DongFu_ZaYi");
+        Assert.Contains(homes, m => m is { Severity: LintSeverity.Warning, Location: "Scenes/X0" });
+        Assert.Contains(homes, m => m.Severity == LintSeverity.Warning && m.Location.StartsWith("ResConfig/MapCfg.json[1]"));
+
+        assets.File_("Scenes/Map_1.json", "{}").File_("Scenes/X0.json", "{}");
+        var all = DataLint.Run(assets.Root);
+        Assert.Contains(all, m => m.Severity == LintSeverity.Error && m.Location.StartsWith("ResConfig/MapCfg.json[1]"));
+        Assert.DoesNotContain(all, m => m.Location == "Scenes/X0");
     }
 
     [Fact]

@@ -36,7 +36,9 @@ public static class RootBuilder
         var game = root.AddComponent<GameRoot>();
         root.AddComponent<ResSvc>();
         var audio = root.AddComponent<AudioSvc>();
-        root.AddComponent<DataSvc>();
+        var data = root.AddComponent<DataSvc>();
+        data.DongFuPlayerPos = HomeScenes.DongFuPlayerPos;
+        data.ZongMenPlayerPos = HomeScenes.ZongMenPlayerPos;
         root.AddComponent<TimerSvc>();
         var login = root.AddComponent<LoginSys>();
         root.AddComponent<GameSys>();

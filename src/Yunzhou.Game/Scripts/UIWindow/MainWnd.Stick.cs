@@ -35,6 +35,8 @@ public partial class MainWnd
         OnClickUp(imgTouch.Owner, OnStickUp);
         OnDrag(imgTouch.Owner, OnStickDrag);
         SetActive(imgDirBg, false);
+        // Only the dwelling has someone to steer.
+        stickHint?.SetActive(DataSvc.Instance.IsInDongFu);
     }
 
     void OnStickDown(PointerEventData evt)
@@ -65,6 +67,6 @@ public partial class MainWnd
         imgDirPoint.RectTransform.AnchoredPosition = Vector2.Zero;
         currentDir = Vector2.Zero;
         BuildingSys.Instance.SetMoveDir(Vector2.Zero);
-        stickHint?.SetActive(true);
+        stickHint?.SetActive(DataSvc.Instance.IsInDongFu);
     }
 }

@@ -102,10 +102,16 @@ public partial class MainWnd : WindowRoot
         InitStick();
     }
 
+    /// <summary>
+    /// The top line, then the tab of the scene that is loaded. The window first takes over which scene that is,
+    /// so selecting its tab never loads it a second time (a scene entered other than by the tabs, such as the
+    /// dwelling after a battle started in the sect, would otherwise be loaded twice).
+    /// </summary>
     public void RefreshUI()
     {
         RefreshTopGroup();
-        if (DataSvc.Instance.IsInDongFu) DongFuToggle.IsOn = true;
+        isDongFuScenes = DataSvc.Instance.IsInDongFu;
+        if (isDongFuScenes) DongFuToggle.IsOn = true;
         else ZongMenToggle.IsOn = true;
     }
 

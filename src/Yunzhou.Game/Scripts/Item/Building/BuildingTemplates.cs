@@ -13,6 +13,10 @@ public static class BuildingTemplates
 {
     public const string DongFuBuilding = "Prefab/Building/BuildingItem";
     public const string ZongMenBuilding = "Prefab/Building/ZongMenBuildingItem";
+    /// <summary>A dwelling building the avatar unloads its herbs or wood at.</summary>
+    public const string CangKu = "Prefab/Building/CangKuItem";
+    /// <summary>The alchemy house: a dwelling building the avatar walks into.</summary>
+    public const string LianDanFang = "Prefab/Building/LianDanFangItem";
 
     /// <summary>Building pictures are 384 px squares standing on their bottom edge.</summary>
     public const float PictureSize = 3.84f;
@@ -25,6 +29,20 @@ public static class BuildingTemplates
         Marker(canvas, BuildingItem.UpgradingObjPath, "Sprites/Marker/upgrading_idle_0");
         Marker(canvas, BuildingItem.UpgradOverObjPath, "Sprites/Marker/done_idle_0");
         root.AddComponent<BuildingItem>();
+    }
+
+    [Template(CangKu)]
+    public static void BuildCangKu(SceneObject root)
+    {
+        BuildDongFu(root);
+        root.AddComponent<CangKuItem>();
+    }
+
+    [Template(LianDanFang)]
+    public static void BuildLianDanFang(SceneObject root)
+    {
+        BuildDongFu(root);
+        root.AddComponent<LianDanFangItem>();
     }
 
     [Template(ZongMenBuilding)]
@@ -58,8 +76,8 @@ public static class BuildingTemplates
         canvasObj.RectTransform!.SizeDelta = new Vector2(PictureSize * 100, PictureSize * 100);
 
         var plate = Kit.Image(canvasObj, "Name_Plate", KitSprite.NamePlate, sliced: true);
-        plate.Owner.At(Pin.Bottom, 0, -10, 200, 60);
-        Kit.LightLabel(plate.Owner, "Name_Text", "", KitFont.Small).Owner.Fill(16, 4, 16, 8);
+        plate.Owner.At(Pin.Bottom, 0, 62, 250, 64);
+        Kit.LightLabel(plate.Owner, "Name_Text", "", KitFont.Label).Owner.Fill(18, 4, 18, 8);
         return canvasObj;
     }
 

@@ -12,6 +12,8 @@ public static class WindowLayouts
     static readonly Dictionary<Type, Action<SceneObject>> builders = new()
     {
         [typeof(LoginWnd)] = LoginWndLayout.Build,
+        [typeof(MainWnd)] = MainWndLayout.Build,
+        [typeof(TopResWnd)] = TopResWndLayout.Build,
         [typeof(CreateCharacterWnd)] = CreateCharacterWndLayout.Build,
         [typeof(KnapsackWnd)] = KnapsackWndLayout.Build,
         [typeof(GetItemWnd)] = GetItemWndLayout.Build,

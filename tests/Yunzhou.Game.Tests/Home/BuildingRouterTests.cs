@@ -1,0 +1,104 @@
+using Yunzhou.Engine.Scripting;
+namespace Yunzhou.Game.Tests;
+
+public class BuildingRouterTests
+{
+    public enum Opens { Nothing, Repair, Production, CangKu, LianDanFang, NotOpenNotice }
+
+    /// <summary>Level, stage, type, whether a harvest waits → what the click does.</summary>
+    public static TheoryData<int, BuildingStage, BuildingType, bool, Opens> Clicks => new()
+    {
+        { 0, BuildingStage.Lock, BuildingType.LingTian, false, Opens.Repair },
+        { 0, BuildingStage.Upgrading, BuildingType.LianDanFang, false, Opens.Repair },
+        { 0, BuildingStage.UpgradeOver, BuildingType.LingTian, false, Opens.Nothing },
+        { 2, BuildingStage.UpgradeOver, BuildingType.LingTian, false, Opens.Nothing },
+        { 1, BuildingStage.Unlock, BuildingType.LingTian, false, Opens.Production },
+        { 1, BuildingStage.Upgrading, BuildingType.FuLuFang, false, Opens.Production },
+        { 1, BuildingStage.Production, BuildingType.LinChang, false, Opens.Production },
+        { 1, BuildingStage.Production, BuildingType.LinChang, true, Opens.Nothing },
+        { 1, BuildingStage.Unlock, BuildingType.CangKu, false, Opens.CangKu },
+        { 1, BuildingStage.Unlock, BuildingType.LianDanFang, false, Opens.LianDanFang },
+        { 1, BuildingStage.Unlock, BuildingType.BaGuaLu, false, Opens.NotOpenNotice },
+        { 1, BuildingStage.Unlock, BuildingType.QianJiGe, false, Opens.Nothing },
+        { 1, BuildingStage.Unlock, BuildingType.LingMuCangKu, false, Opens.Nothing },
+    };
+
+    [Theory]
+    [MemberData(nameof(Clicks))]
+    public void A_click_opens_the_window_of_level_stage_and_type(int level, BuildingStage stage, BuildingType type, bool harvestWaits, Opens opens)
+    {
+        using var game = new HomeGame();
+        var record = new BuildingData { Id = 40, BuildingType = type, Level = level, BuildStage = stage };
+        if (harvestWaits)
+        {
+            record.FunctionByIDDic = new() { [FunctionType.Production] = 1 };
+            game.Data.SetBuildingProduction(40, new ProductionData { Id = 40, HarvestItemDic = new() { [10030001] = new ItemData { ItemID = 10030001, Num = 4 } } });
+        }
+        game.Data.CharacterData.BuildingList!.Add(record);
+
+        game.World.Events.Broadcast(EventSysType.BuildingOnClick, 40);
+
+        Assert.Same(record, game.Data.ClickBuildingData);
+        var sys = BuildingSys.Instance;
+        Assert.Equal(opens == Opens.Repair, sys.repairBuildingWnd.Owner.ActiveSelf);
+        Assert.Equal(opens == Opens.Production, sys.productionWnd.Owner.ActiveSelf);
+        Assert.Equal(opens == Opens.CangKu, sys.cangKuWnd.Owner.ActiveSelf);
+        Assert.Equal(opens == Opens.LianDanFang, sys.lianDanFangWnd.Owner.ActiveSelf);
+        Assert.Equal(opens == Opens.NotOpenNotice ? ["功能暂未开放"] : [], game.Notices);
+    }
+
+    [Fact]
+    public void Of_two_records_with_one_id_the_click_takes_the_last()
+    {
+        using var game = new HomeGame();
+        var last = new BuildingData { Id = 1, BuildingType = BuildingType.CangKu, Level = 1, BuildStage = BuildingStage.Unlock };
+        game.Data.CharacterData.BuildingList!.Add(last);
+        game.World.Events.Broadcast(EventSysType.BuildingOnClick, 1);
+        Assert.Same(last, game.Data.ClickBuildingData);
+        Assert.True(BuildingSys.Instance.cangKuWnd.Owner.ActiveSelf);
+        Assert.False(BuildingSys.Instance.productionWnd.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_unknown_id_routes_a_blank_record_to_the_repair_window()
+    {
+        using var game = new HomeGame();
+        game.World.Events.Broadcast(EventSysType.BuildingOnClick, 777);
+        Assert.Equal(0, game.Data.ClickBuildingData!.Level);
+        Assert.True(BuildingSys.Instance.repairBuildingWnd.Owner.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(BuildingType.ZongMenDaDian, true, false)]
+    [InlineData(BuildingType.WaiMenDaDian, true, false)]
+    [InlineData(BuildingType.XianFengDaDian, true, false)]
+    [InlineData(BuildingType.XuanShangTai, false, true)]
+    [InlineData(BuildingType.FangShi, false, false)]
+    [InlineData(BuildingType.WuDaoTang, false, false)]
+    public void A_sect_building_is_remembered_then_opens_its_window(BuildingType type, bool hall, bool board)
+    {
+        using var game = new HomeGame();
+        BuildingSys.Instance.ZongMenBuildingOnClickHandle(type);
+        Assert.Equal(type, game.Data.ClickZongMenBuilding);
+        Assert.Equal(hall, BuildingSys.Instance.daDianWnd.Owner.ActiveSelf);
+        Assert.Equal(board, BuildingSys.Instance.xuanShangTaiWnd.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void Clicking_the_spirit_field_in_the_dwelling_opens_its_production_window()
+    {
+        using var game = new HomeGame().EnterDongFu();
+        game.Host.Click("**/Buildings/LingTian");
+        Assert.Equal(1, game.Data.ClickBuildingData!.Id);
+        Assert.True(BuildingSys.Instance.productionWnd.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void Clicking_a_hall_of_the_sect_grounds_opens_the_hall_window()
+    {
+        using var game = new HomeGame().EnterDongFu().EnterZongMen();
+        game.Host.Click("**/Buildings/WaiMenDaDian");
+        Assert.Equal(BuildingType.WaiMenDaDian, game.Data.ClickZongMenBuilding);
+        Assert.True(BuildingSys.Instance.daDianWnd.Owner.ActiveSelf);
+    }
+}

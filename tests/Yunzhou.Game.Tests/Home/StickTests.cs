@@ -1,0 +1,58 @@
+using System.Numerics;
+
+namespace Yunzhou.Game.Tests;
+
+public class StickTests
+{
+    [Theory]
+    [InlineData(1080, 2400, 100f)]
+    [InlineData(1080, 1920, 80f)]
+    [InlineData(540, 960, 40f)]
+    public void The_stick_reach_follows_the_screen_height(int width, int height, float reach)
+    {
+        using var game = new HomeGame(width, height).EnterDongFu();
+        Assert.Equal(reach, game.MainWnd.pointDis, 3);
+    }
+
+    [Fact]
+    public void A_short_and_a_long_drag_the_same_way_send_the_same_unit_direction()
+    {
+        using var game = new HomeGame().EnterDongFu();
+        game.StickDrag(new Vector2(6, 8));
+        var shortDir = game.MainWnd.currentDir;
+        game.Host.RunFrames(1);
+        var shortVelocity = game.AvatarBody.Velocity;
+        game.StickRelease();
+
+        game.StickDrag(new Vector2(300, 400));
+        var longDir = game.MainWnd.currentDir;
+        game.Host.RunFrames(1);
+        Assert.Equal(new Vector2(0.6f, 0.8f), shortDir);
+        Assert.Equal(shortDir, longDir);
+        Assert.Equal(shortVelocity, game.AvatarBody.Velocity);
+        Assert.Equal(new Vector2(0.6f, 0.8f) * 0.02f * 135f, shortVelocity);
+    }
+
+    [Fact]
+    public void The_knob_stops_at_the_reach_and_a_drag_back_to_the_touch_point_stops_the_avatar()
+    {
+        using var game = new HomeGame().EnterDongFu();
+        var centre = game.StickCentre;
+        game.StickDrag(new Vector2(200, 0));
+        Assert.True(game.MainWnd.imgDirBg.Owner.ActiveSelf);
+        var knob = game.MainWnd.imgDirPoint.RectTransform.ScreenPosition;
+        Assert.Equal(centre.X + game.MainWnd.pointDis, knob.X, 1);
+        Assert.True(game.AvatarController.isMove);
+
+        game.Host.MovePointer(game.ToInput(centre));
+        game.Host.RunFrames(1);
+        Assert.Equal(Vector2.Zero, game.MainWnd.currentDir);
+        Assert.False(game.AvatarController.isMove);
+        Assert.Equal(Vector2.Zero, game.AvatarBody.Velocity);
+
+        game.StickRelease();
+        Assert.False(game.MainWnd.imgDirBg.Owner.ActiveSelf);
+        Assert.False(game.MainWnd.imgDirPoint.Owner.ActiveSelf);
+        Assert.Equal(Vector2.Zero, game.MainWnd.imgDirPoint.RectTransform.AnchoredPosition);
+    }
+}

@@ -6,5 +6,9 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 source tools/lib/packages.sh
 ensure_packages "${WINDOW_PACKAGES[@]}" || echo "starting anyway; the game says what it lacks" >&2
-dotnet build src/Yunzhou.Desktop -c Release -nologo -v quiet -clp:NoSummary
+echo "building the game ..." >&2
+if ! build_output=$(dotnet build src/Yunzhou.Desktop -c Release -nologo -v quiet 2>&1); then
+    echo "$build_output" >&2
+    exit 1
+fi
 exec dotnet src/Yunzhou.Desktop/bin/Release/net10.0/yunzhou.dll "$@"

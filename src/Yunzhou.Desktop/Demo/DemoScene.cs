@@ -20,6 +20,11 @@ public static class DemoScene
     public static readonly RectF TitleRect = new(340, 130, 400, 220);
     public static readonly RectF ButtonRect = new(340, 1180, 400, 150);
 
+    /// <summary>The sliding line inside the sample sheet, clipped by the sheet's mask.</summary>
+    public static readonly RectF SheetRect = new(60, 470, 960, 420);
+    public const float TickerTop = 350;
+    const string TickerText = "灵气流转，周天不息；云舟渡海，道心长明。灵气流转，周天不息；云舟渡海，道心长明。";
+
     public static readonly Color Paper = new(238, 230, 212);
     static readonly Color Ink = new(40, 36, 32);
     static readonly Color Jade = new(36, 120, 96);
@@ -42,8 +47,8 @@ public static class DemoScene
         var panel = Box(canvasObject, "Panel", 0, 0, 1080, 1920);
 
         AddText(Box(panel, "Title", TitleRect), "云舟", 170, Ink, Alignment.Center);
-        AddText(Box(panel, "Subtitle", 90, 370, 900, 80), "修仙宗门 · 桌面演示", 56, Jade, Alignment.Center);
-        var sheet = Box(panel, "Sample", 60, 470, 960, 360);
+        AddText(Box(panel, "Subtitle", 90, 360, 900, 80), "修仙宗门 · 桌面演示", 56, Jade, Alignment.Center);
+        var sheet = Box(panel, "Sample", SheetRect);
         var sheetImage = sheet.AddComponent<Image>();
         sheetImage.Sprite = world.Assets.LoadSprite("UI/Kit/panel");
         sheetImage.Type = ImageType.Sliced;
@@ -56,6 +61,12 @@ public static class DemoScene
             y += size * 1.3f + 8;
         }
         AddText(Box(sheet, "Latin", 40, y + 6, 880, 56), "Yunzhou 0123456789 灵石×12", 40, Cinnabar, Alignment.Left);
+
+        // A line running past the sheet's edges and sliding along: the sheet's mask clips it.
+        sheet.AddComponent<RectMask>();
+        var ticker = AddText(Box(sheet, "Ticker", 0, TickerTop, 960, 50), TickerText, 40, Jade, Alignment.Left);
+        ticker.Overflow = TextOverflow.Overflow;
+        ticker.Owner.AddComponent<DemoTicker>();
 
         var button = Box(panel, "ClickButton", ButtonRect);
         var buttonImage = button.AddComponent<Image>();

@@ -12,7 +12,8 @@ public sealed class ScreenshotTests
     {
         using var game = new GameProcess();
         var shot = Path.Combine(game.Folder, "shots", "demo.png");
-        var result = game.Run(underXvfb: true, "--screenshot", shot, "--frames", "20");
+        // At frame 47 the sliding line has a glyph straddling the right edge of its masked sheet.
+        var result = game.Run(underXvfb: true, "--screenshot", shot, "--frames", "47");
 
         Assert.True(result.ExitCode == 0, result.ToString());
         var png = PngPixels.Load(shot);
@@ -31,6 +32,13 @@ public sealed class ScreenshotTests
         var b = DemoScene.ButtonRect;
         int white = png.Count((int)b.X, (int)b.Y + 10, (int)b.Width, (int)b.Height - 10, c => c.R > 230 && c.G > 230 && c.B > 230);
         Assert.True(white > 500, $"only {white} label pixels on the button");
+
+        // The mask clips that glyph at the sheet's edge: its strokes inside, paper outside.
+        var sheet = DemoScene.SheetRect;
+        int top = (int)(sheet.Y + DemoScene.TickerTop), edge = (int)sheet.XMax;
+        static bool Jade(Raylib_cs.Color c) => c.G > c.R + 40 && c.G > c.B && PngPixels.Luminance(c) < 170;
+        Assert.True(png.Count(edge - 20, top, 20, 50, Jade) > 20, "the glyph at the mask's edge is missing");
+        Assert.Equal(0, png.Count(edge + 1, top, 1079 - edge, 50, Jade));
 
         // Each frame is opaque, so the saved picture is what the window shows.
         Assert.All(new[] { png[0, 0], png[540, 960], png[1079, 1919] }, c => Assert.Equal(255, c.A));

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Yunzhou.E2E.Support;
 
 /// <summary>
-/// Starts the built game as its own process (optionally under xvfb-run) with its own temporary data and
+/// Starts the built game as its own process (on a virtual X display, or with none) with its own temporary data and
 /// config folders, and collects its exit code and output.
 /// </summary>
 public sealed class GameProcess : IDisposable
@@ -28,29 +28,27 @@ public sealed class GameProcess : IDisposable
         public override string ToString() => $"exit {ExitCode}\n--- stdout\n{Stdout}\n--- stderr\n{Stderr}";
     }
 
-    /// <summary>Runs the game to its end (at most two minutes).</summary>
-    public Result Run(bool underXvfb, params string[] args) => Run(underXvfb, null, args);
+    /// <summary>Runs the game to its end (at most two minutes), on the given X display or with none.</summary>
+    public Result Run(XvfbServer? display, params string[] args) => Run(display, null, args);
 
-    public Result Run(bool underXvfb, Action<IDictionary<string, string?>>? environment, params string[] args)
+    public Result Run(XvfbServer? display, Action<IDictionary<string, string?>>? environment, params string[] args)
     {
-        var info = Info(underXvfb ? "xvfb-run" : "dotnet");
-        if (underXvfb) AddXvfbArguments(info, "dotnet");
+        var info = Info("dotnet", display);
         info.ArgumentList.Add(GameDll);
         foreach (var a in args) info.ArgumentList.Add(a);
         environment?.Invoke(info.Environment);
         return Finish(info);
     }
 
-    /// <summary>Runs a shell script under one virtual X server (to start the game and drive it with xdotool).</summary>
-    public Result RunShellUnderXvfb(string script)
+    /// <summary>Runs a shell script on a virtual X display (to start the game and drive it with xdotool).</summary>
+    public Result RunShell(XvfbServer display, string script)
     {
-        var info = Info("xvfb-run");
-        AddXvfbArguments(info, "bash");
+        var info = Info("bash", display);
         info.ArgumentList.Add(script);
         return Finish(info);
     }
 
-    ProcessStartInfo Info(string program)
+    ProcessStartInfo Info(string program, XvfbServer? display)
     {
         var info = new ProcessStartInfo(program)
         {
@@ -61,12 +59,10 @@ public sealed class GameProcess : IDisposable
         };
         info.Environment["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(Folder, "config");
+        if (display != null) info.Environment["DISPLAY"] = display.Display;
+        else info.Environment.Remove("DISPLAY");
+        info.Environment.Remove("WAYLAND_DISPLAY");
         return info;
-    }
-
-    static void AddXvfbArguments(ProcessStartInfo info, string program)
-    {
-        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", program }) info.ArgumentList.Add(a);
     }
 
     static Result Finish(ProcessStartInfo info)

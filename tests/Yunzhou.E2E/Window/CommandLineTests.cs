@@ -11,7 +11,7 @@ public sealed class CommandLineTests
     public void Help_ListsEveryOption()
     {
         using var game = new GameProcess();
-        var result = game.Run(underXvfb: false, "--help");
+        var result = game.Run(display: null, "--help");
         Assert.Equal(0, result.ExitCode);
         foreach (var option in new[] { "--screenshot", "--frames", "--headless", "--script", "--assets", "--font", "--check-data", "--help" })
             Assert.Contains(option, result.Stdout);
@@ -26,7 +26,7 @@ public sealed class CommandLineTests
     public void BadOptions_ExitOneNamingTheMistake(string message, params string[] args)
     {
         using var game = new GameProcess();
-        var result = game.Run(underXvfb: false, args);
+        var result = game.Run(display: null, args);
         Assert.Equal(1, result.ExitCode);
         Assert.Contains(message, result.Stderr);
     }
@@ -37,7 +37,7 @@ public sealed class CommandLineTests
         using var game = new GameProcess();
         var ttc = Path.Combine(game.Folder, "fonts.ttc");
         File.WriteAllBytes(ttc, "ttcf\0\u0001\0\0\0\0\0\u0001\0\0\0\u0010"u8.ToArray());
-        var result = game.Run(underXvfb: false, "--font", ttc, "--frames", "1");
+        var result = game.Run(display: null, "--font", ttc, "--frames", "1");
         Assert.True(result.ExitCode == 3, result.ToString());
         Assert.Contains(FontLocator.DebianPackage, result.Stderr);
         Assert.Contains("collection", result.Stderr);
@@ -48,7 +48,7 @@ public sealed class CommandLineTests
     {
         using var game = new GameProcess();
         var missing = Path.Combine(game.Folder, "no-assets");
-        var result = game.Run(underXvfb: false, "--check-data", "--assets", missing);
+        var result = game.Run(display: null, "--check-data", "--assets", missing);
         Assert.Equal(1, result.ExitCode);
         Assert.Contains($"{missing}: the assets folder does not exist", result.Stdout);
     }
@@ -57,7 +57,7 @@ public sealed class CommandLineTests
     public void CheckData_OnTheShippedAssets_PrintsItsSummary()
     {
         using var game = new GameProcess();
-        var result = game.Run(underXvfb: false, "--check-data");
+        var result = game.Run(display: null, "--check-data");
         Assert.Contains("data check:", result.Stdout);
         Assert.Equal(result.Stdout.Contains("0 error(s)") ? 0 : 1, result.ExitCode);
     }
@@ -66,7 +66,7 @@ public sealed class CommandLineTests
     public void Headless_RunsFramesWithoutAWindow()
     {
         using var game = new GameProcess();
-        var result = game.Run(underXvfb: false, env => env.Remove("DISPLAY"), "--headless", "--frames", "5");
+        var result = game.Run(display: null, "--headless", "--frames", "5");
         Assert.True(result.ExitCode == 0, result.ToString());
     }
 }

@@ -7,7 +7,7 @@ namespace Yunzhou.E2E.Window;
 /// presses keys under Xvfb while the game runs its frames, and the game's log and last frame show the result.
 /// </summary>
 [Collection(WindowCollection.Name)]
-public sealed class RealInputTests
+public sealed class RealInputTests(XvfbServer xvfb)
 {
     [XvfbFact(NeedsXdotool = true)]
     public void MouseKeysAndTypedText_ReachTheGame()
@@ -34,7 +34,7 @@ public sealed class RealInputTests
             key F3
             wait $GAME
             """);
-        var result = game.RunShellUnderXvfb(driver);
+        var result = game.RunShell(xvfb, driver);
         Assert.True(result.ExitCode == 0, result.ToString());
         var log = File.ReadAllText(game.LogFile);
         Assert.Contains("demo: button clicked 2", log);

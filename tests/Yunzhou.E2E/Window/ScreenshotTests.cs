@@ -5,7 +5,7 @@ namespace Yunzhou.E2E.Window;
 
 /// <summary>The real window under Xvfb: the demo frame as the game saves it.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class ScreenshotTests
+public sealed class ScreenshotTests(XvfbServer xvfb)
 {
     [XvfbFact]
     public void Screenshot_ShowsTheDemoWithChineseTextAndSprites()
@@ -13,7 +13,7 @@ public sealed class ScreenshotTests
         using var game = new GameProcess();
         var shot = Path.Combine(game.Folder, "shots", "demo.png");
         // At frame 47 the sliding line has a glyph straddling the right edge of its masked sheet.
-        var result = game.Run(underXvfb: true, "--screenshot", shot, "--frames", "47");
+        var result = game.Run(xvfb, "--screenshot", shot, "--frames", "47");
 
         Assert.True(result.ExitCode == 0, result.ToString());
         var png = PngPixels.Load(shot);
@@ -53,7 +53,7 @@ public sealed class ScreenshotTests
         using var game = new GameProcess();
         var emptyAssets = Directory.CreateDirectory(Path.Combine(game.Folder, "assets")).FullName;
         var shot = Path.Combine(game.Folder, "standins.png");
-        var result = game.Run(underXvfb: true, "--assets", emptyAssets, "--screenshot", shot, "--frames", "10");
+        var result = game.Run(xvfb, "--assets", emptyAssets, "--screenshot", shot, "--frames", "10");
 
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.Single(result.Stderr.Split('\n'), l => l.Contains("Missing asset \"UI/Icon/lingshi\""));
@@ -67,7 +67,7 @@ public sealed class ScreenshotTests
         using var game = new GameProcess();
         var blocker = Path.Combine(game.Folder, "file");
         File.WriteAllText(blocker, "");
-        var result = game.Run(underXvfb: true, "--screenshot", Path.Combine(blocker, "x.png"), "--frames", "2");
+        var result = game.Run(xvfb, "--screenshot", Path.Combine(blocker, "x.png"), "--frames", "2");
         Assert.True(result.ExitCode == 1, result.ToString());
     }
 
@@ -77,11 +77,7 @@ public sealed class ScreenshotTests
     public void WithoutADisplay_ExitsTwoWithAClearMessage(string? display, string reason)
     {
         using var game = new GameProcess();
-        var result = game.Run(underXvfb: false, env =>
-        {
-            env.Remove("WAYLAND_DISPLAY");
-            if (display == null) env.Remove("DISPLAY"); else env["DISPLAY"] = display;
-        }, "--frames", "2");
+        var result = game.Run(display: null, env => { if (display != null) env["DISPLAY"] = display; }, "--frames", "2");
         Assert.True(result.ExitCode == 2, result.ToString());
         Assert.Contains("No display", result.Stderr);
         Assert.Contains(reason, result.Stderr);
@@ -89,8 +85,9 @@ public sealed class ScreenshotTests
     }
 }
 
+/// <summary>The tests that start the game share one virtual X server and run one at a time.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class WindowCollection
+public sealed class WindowCollection : ICollectionFixture<XvfbServer>
 {
     public const string Name = "window";
 }

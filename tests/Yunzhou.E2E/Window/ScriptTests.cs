@@ -5,7 +5,7 @@ namespace Yunzhou.E2E.Window;
 
 /// <summary>--script runs the driving language against the start scene, headless and in the window.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class ScriptTests
+public sealed class ScriptTests(XvfbServer xvfb)
 {
     static string Script(GameProcess game, string shot) => $"""
         # press the demo button twice, then type a name
@@ -31,7 +31,7 @@ public sealed class ScriptTests
     {
         using var game = new GameProcess();
         var shot = Path.Combine(game.Folder, "never.png");
-        var result = game.Run(underXvfb: false, env => env.Remove("DISPLAY"), "--headless", "--script", WriteScript(game, Script(game, shot)));
+        var result = game.Run(display: null, "--headless", "--script", WriteScript(game, Script(game, shot)));
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.Contains("demo: name entered \"李云舟\"", result.Stderr);
         Assert.Contains("skipped: no window", result.Stdout);
@@ -43,7 +43,7 @@ public sealed class ScriptTests
     {
         using var game = new GameProcess();
         var shot = Path.Combine(game.Folder, "after.png");
-        var result = game.Run(underXvfb: true, "--script", WriteScript(game, Script(game, shot)));
+        var result = game.Run(xvfb, "--script", WriteScript(game, Script(game, shot)));
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.Contains("demo: button clicked 2", result.Stderr);
         var png = PngPixels.Load(shot);
@@ -55,7 +55,7 @@ public sealed class ScriptTests
     {
         using var game = new GameProcess();
         var path = WriteScript(game, $"click {DemoScene.ButtonPath}\nexpect-text {DemoScene.CountPath} \"已点击 5 次\"\nclick {DemoScene.ButtonPath}\n");
-        var result = game.Run(underXvfb: false, "--headless", "--script", path);
+        var result = game.Run(display: null, "--headless", "--script", path);
         Assert.Equal(1, result.ExitCode);
         Assert.Contains(":2: FAILED: expect-text", result.Stdout);
         Assert.Single(result.Stderr.Split('\n'), l => l.Contains("demo: button clicked"));

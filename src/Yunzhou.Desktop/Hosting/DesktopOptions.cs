@@ -11,6 +11,8 @@ public sealed class DesktopOptions
     public string? ScriptPath { get; private set; }
     public string? AssetsDir { get; private set; }
     public string? FontPath { get; private set; }
+    /// <summary>Show the engine's demo scene in place of the game.</summary>
+    public bool Demo { get; private set; }
 
     public const string Usage = """
         usage: yunzhou [options]
@@ -23,6 +25,7 @@ public sealed class DesktopOptions
           --assets DIR          load the game's assets from DIR instead of the assets folder found beside the game
           --font PATH           draw text with this .ttf/.otf font (it needs Chinese, Latin letters and digits)
           --check-data          check the game's data tables and exit (1 when something is wrong)
+          --demo                show the engine's demo scene instead of the game
           --help                show this text
 
         exit codes: 0 done, 1 failure (bad option, failed script or data check, unwritable screenshot),
@@ -48,6 +51,7 @@ public sealed class DesktopOptions
                 case "--headless": o.Headless = true; break;
                 case "--help" or "-h": o.Help = true; break;
                 case "--check-data": o.CheckData = true; break;
+                case "--demo": o.Demo = true; break;
                 case "--screenshot": o.ScreenshotPath = Value(); if (o.ScreenshotPath == null) error = "--screenshot needs a file name"; break;
                 case "--script": o.ScriptPath = Value(); if (o.ScriptPath == null) error = "--script needs a file name"; break;
                 case "--assets": o.AssetsDir = Value(); if (o.AssetsDir == null) error = "--assets needs a folder"; break;

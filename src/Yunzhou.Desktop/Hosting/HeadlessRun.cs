@@ -10,9 +10,9 @@ public static class HeadlessRun
     {
         using var host = new HeadlessHost(AssetsLocator.Find(options.AssetsDir));
         host.World.Log.AddSink((level, line) => log.Write(level, line));
-        StartScene.Build(host.World);
+        StartScene.Build(host.World, options);
         if (options.ScriptPath != null)
-            return new ScriptRunner(new HeadlessScriptHost(host), Console.Out).RunFile(options.ScriptPath).ExitCode;
+            return StartScene.Runner(new HeadlessScriptHost(host), options).RunFile(options.ScriptPath).ExitCode;
         host.RunFrames(options.Frames ?? 1);
         log.Info($"headless: ran {options.Frames ?? 1} frames");
         return 0;

@@ -1,10 +1,24 @@
 using Yunzhou.Desktop.Demo;
 using Yunzhou.Engine;
+using Yunzhou.Engine.Scripting;
 
 namespace Yunzhou.Desktop.Hosting;
 
-/// <summary>What every run of the executable starts with, windowed or headless: for now the demo scene.</summary>
+/// <summary>What every run of the executable starts with, windowed or headless: the game (its root object and
+/// start-up), or with --demo the engine's demo scene.</summary>
 public static class StartScene
 {
-    public static void Build(World world) => DemoScene.Build(world);
+    public static void Build(World world, DesktopOptions options)
+    {
+        if (options.Demo) DemoScene.Build(world);
+        else Yunzhou.Game.RootBuilder.Launch(world);
+    }
+
+    /// <summary>A play-script runner with the commands of what was started (the game adds its own).</summary>
+    public static ScriptRunner Runner(IScriptHost host, DesktopOptions options)
+    {
+        var runner = new ScriptRunner(host, Console.Out);
+        if (!options.Demo) Yunzhou.Game.GameScriptVerbs.AddTo(runner.Verbs);
+        return runner;
+    }
 }

@@ -48,10 +48,10 @@ public static class WindowedHost
         if (timed) RaylibApi.SetTargetFPS(60);
         platform.OpenAudio();
 
-        StartScene.Build(world);
+        StartScene.Build(world, options);
         var session = new WindowSession(world, platform, log);
 
-        int result = options.ScriptPath != null ? RunScript(session, options.ScriptPath)
+        int result = options.ScriptPath != null ? RunScript(session, options)
             : timed ? RunFrames(session, options.Frames ?? 60, options.ScreenshotPath)
             : Play(session);
         if (!timed && !RaylibApi.IsWindowState(ConfigFlags.BorderlessWindowMode))
@@ -72,9 +72,6 @@ public static class WindowedHost
         return session.TrySaveScreenshot(screenshot, out _) ? 0 : 1;
     }
 
-    static int RunScript(WindowSession session, string path)
-    {
-        var runner = new ScriptRunner(new WindowedScriptHost(session), Console.Out);
-        return runner.RunFile(path).ExitCode;
-    }
+    static int RunScript(WindowSession session, DesktopOptions options) =>
+        StartScene.Runner(new WindowedScriptHost(session), options).RunFile(options.ScriptPath!).ExitCode;
 }

@@ -13,7 +13,7 @@ public sealed class CommandLineTests
         using var game = new GameProcess();
         var result = game.Run(display: null, "--help");
         Assert.Equal(0, result.ExitCode);
-        foreach (var option in new[] { "--screenshot", "--frames", "--headless", "--script", "--assets", "--font", "--check-data", "--help" })
+        foreach (var option in new[] { "--screenshot", "--frames", "--headless", "--script", "--assets", "--font", "--check-data", "--demo", "--help" })
             Assert.Contains(option, result.Stdout);
     }
 

@@ -18,7 +18,7 @@ public sealed class RealInputTests(XvfbServer xvfb)
         // 100 ms, since a press and release between two frames can go unseen.
         var driver = Path.Combine(game.Folder, "drive.sh");
         File.WriteAllText(driver, $$"""
-            dotnet "{{GameProcess.GameDll}}" --frames 420 --screenshot "{{shot}}" &
+            dotnet "{{GameProcess.GameDll}}" --demo --frames 420 --screenshot "{{shot}}" &
             GAME=$!
             for i in $(seq 50); do WID=$(xdotool search --name '云舟' 2>/dev/null | head -1); [ -n "$WID" ] && break; sleep 0.1; done
             sleep 0.5

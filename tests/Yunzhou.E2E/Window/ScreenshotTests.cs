@@ -13,7 +13,7 @@ public sealed class ScreenshotTests(XvfbServer xvfb)
         using var game = new GameProcess();
         var shot = Path.Combine(game.Folder, "shots", "demo.png");
         // At frame 47 the sliding line has a glyph straddling the right edge of its masked sheet.
-        var result = game.Run(xvfb, "--screenshot", shot, "--frames", "47");
+        var result = game.Run(xvfb, "--demo", "--screenshot", shot, "--frames", "47");
 
         Assert.True(result.ExitCode == 0, result.ToString());
         var png = PngPixels.Load(shot);
@@ -53,7 +53,7 @@ public sealed class ScreenshotTests(XvfbServer xvfb)
         using var game = new GameProcess();
         var emptyAssets = Directory.CreateDirectory(Path.Combine(game.Folder, "assets")).FullName;
         var shot = Path.Combine(game.Folder, "standins.png");
-        var result = game.Run(xvfb, "--assets", emptyAssets, "--screenshot", shot, "--frames", "10");
+        var result = game.Run(xvfb, "--demo", "--assets", emptyAssets, "--screenshot", shot, "--frames", "10");
 
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.Single(result.Stderr.Split('\n'), l => l.Contains("Missing asset \"UI/Icon/lingshi\""));

@@ -31,7 +31,7 @@ public sealed class ScriptTests(XvfbServer xvfb)
     {
         using var game = new GameProcess();
         var shot = Path.Combine(game.Folder, "never.png");
-        var result = game.Run(display: null, "--headless", "--script", WriteScript(game, Script(game, shot)));
+        var result = game.Run(display: null, "--demo", "--headless", "--script", WriteScript(game, Script(game, shot)));
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.Contains("demo: name entered \"李云舟\"", result.Stderr);
         Assert.Contains("skipped: no window", result.Stdout);
@@ -43,7 +43,7 @@ public sealed class ScriptTests(XvfbServer xvfb)
     {
         using var game = new GameProcess();
         var shot = Path.Combine(game.Folder, "after.png");
-        var result = game.Run(xvfb, "--script", WriteScript(game, Script(game, shot)));
+        var result = game.Run(xvfb, "--demo", "--script", WriteScript(game, Script(game, shot)));
         Assert.True(result.ExitCode == 0, result.ToString());
         Assert.Contains("demo: button clicked 2", result.Stderr);
         var png = PngPixels.Load(shot);
@@ -55,7 +55,7 @@ public sealed class ScriptTests(XvfbServer xvfb)
     {
         using var game = new GameProcess();
         var path = WriteScript(game, $"click {DemoScene.ButtonPath}\nexpect-text {DemoScene.CountPath} \"已点击 5 次\"\nclick {DemoScene.ButtonPath}\n");
-        var result = game.Run(display: null, "--headless", "--script", path);
+        var result = game.Run(display: null, "--demo", "--headless", "--script", path);
         Assert.Equal(1, result.ExitCode);
         Assert.Contains(":2: FAILED: expect-text", result.Stdout);
         Assert.Single(result.Stderr.Split('\n'), l => l.Contains("demo: button clicked"));

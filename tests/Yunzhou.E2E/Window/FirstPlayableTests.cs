@@ -1,0 +1,35 @@
+using Yunzhou.E2E.Support;
+
+namespace Yunzhou.E2E.Window;
+
+/// <summary>The committed first-playable script driving the real game in the real window: login with the privacy
+/// panel, the dwelling, a walk, the backpack, the sect grounds and home again, with a screenshot of each.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class FirstPlayableTests(XvfbServer xvfb)
+{
+    [XvfbFact]
+    public void The_first_playable_script_plays_through_in_the_window_and_saves_its_screens()
+    {
+        using var game = new GameProcess();
+        var result = game.Run(xvfb, "--script", ScriptPath());
+        Assert.True(result.ExitCode == 0, result.ToString());
+        foreach (var shot in new[] { "01-login-privacy", "03-dongfu", "05-backpack", "06-zongmen" })
+        {
+            var png = PngPixels.Load(Path.Combine(game.Folder, "shots", shot + ".png"));
+            Assert.Equal((1080, 1920), (png.Width, png.Height));
+            Assert.True(png.DistinctColours() > 200, $"{shot} has only {png.DistinctColours()} colours");
+            // No magenta stand-in for a missing picture anywhere on the screen.
+            Assert.True(png.Count(0, 0, png.Width, png.Height, c => c.R > 240 && c.G < 20 && c.B > 240) < 50, $"{shot} shows a stand-in");
+        }
+    }
+
+    static string ScriptPath()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            var script = Path.Combine(dir.FullName, "scripts", "first-playable.txt");
+            if (File.Exists(script)) return script;
+        }
+        throw new FileNotFoundException("scripts/first-playable.txt was not found above " + AppContext.BaseDirectory);
+    }
+}

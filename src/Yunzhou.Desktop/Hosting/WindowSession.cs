@@ -18,12 +18,14 @@ public sealed class WindowSession
     readonly RenderList list = new();
     readonly FrameStats stats = new();
     readonly FrameOverlay overlay = new();
+    readonly WindowSizeMemory sizeMemory;
 
-    public WindowSession(World world, RaylibPlatform platform, Log log)
+    public WindowSession(World world, RaylibPlatform platform, Log log, WindowSizeMemory sizeMemory)
     {
         World = world;
         this.platform = platform;
         this.log = log;
+        this.sizeMemory = sizeMemory;
     }
 
     public World World { get; }
@@ -42,10 +44,15 @@ public sealed class WindowSession
             return;
         }
         stats.BeginFrame();
+        sizeMemory.Update(RaylibApi.GetFrameTime());
         if (fromWindow)
         {
             InputPump.Pump(World.Input);
-            if (World.Input.GetKeyDown(Key.F11)) RaylibApi.ToggleBorderlessWindowed();
+            if (World.Input.GetKeyDown(Key.F11))
+            {
+                RaylibApi.ToggleBorderlessWindowed();
+                log.Info($"window: {(RaylibApi.IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode) ? "full screen" : "windowed")}");
+            }
             if (World.Input.GetKeyDown(Key.F3)) overlay.Toggle();
         }
 

@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Yunzhou.Desktop.Backend;
 using Yunzhou.Desktop.Fonts;
 using Yunzhou.Engine;
@@ -37,9 +36,9 @@ public static class WindowedHost
         log.Info($"font: {font.Path}");
         platform.UseFont(font);
 
-        // Runs with a set length (screenshots, scripts) get the default window and a steady 60 frames a second.
+        // Runs with a set length (screenshots, scripts) run a steady 60 frames a second, without waiting for vsync.
         bool timed = options.Frames != null || options.ScreenshotPath != null || options.ScriptPath != null;
-        var (width, height) = timed ? (DesktopSettings.DefaultWidth, DesktopSettings.DefaultHeight) : settings.WindowSize;
+        var (width, height) = settings.WindowSize;
         if (!platform.OpenWindow(width, height, Title, out var whyNot, vsync: !timed))
         {
             log.Error($"No display to open the game window on: {whyNot}. Start it from a desktop session, under xvfb-run, or with --headless.");
@@ -49,14 +48,11 @@ public static class WindowedHost
         platform.OpenAudio();
 
         StartScene.Build(world, options);
-        var session = new WindowSession(world, platform, log);
+        var session = new WindowSession(world, platform, log, new WindowSizeMemory(settings));
 
-        int result = options.ScriptPath != null ? RunScript(session, options)
+        return options.ScriptPath != null ? RunScript(session, options)
             : timed ? RunFrames(session, options.Frames ?? 60, options.ScreenshotPath)
             : Play(session);
-        if (!timed && !RaylibApi.IsWindowState(ConfigFlags.BorderlessWindowMode))
-            settings.SaveWindowSize(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
-        return result;
     }
 
     static int Play(WindowSession session)

@@ -3,8 +3,9 @@ using Yunzhou.E2E.Support;
 namespace Yunzhou.E2E.Window;
 
 /// <summary>
-/// The mouse and keyboard reach the game through the real window: xdotool moves, clicks, types Chinese and
-/// presses keys under Xvfb while the game runs its frames, and the game's log and last frame show the result.
+/// The mouse and keyboard reach the game through the real window: xdotool moves, clicks, types Chinese,
+/// presses keys and resizes the window under Xvfb while the game runs its frames; the game's log, its last
+/// frame and the window's size at the next start show the result.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class RealInputTests(XvfbServer xvfb)
@@ -18,7 +19,7 @@ public sealed class RealInputTests(XvfbServer xvfb)
         // 100 ms, since a press and release between two frames can go unseen.
         var driver = Path.Combine(game.Folder, "drive.sh");
         File.WriteAllText(driver, $$"""
-            dotnet "{{GameProcess.GameDll}}" --demo --frames 420 --screenshot "{{shot}}" &
+            dotnet "{{GameProcess.GameDll}}" --demo --frames 600 --screenshot "{{shot}}" &
             GAME=$!
             for i in $(seq 50); do WID=$(xdotool search --name '云舟' 2>/dev/null | head -1); [ -n "$WID" ] && break; sleep 0.1; done
             sleep 0.5
@@ -32,6 +33,19 @@ public sealed class RealInputTests(XvfbServer xvfb)
             sleep 0.2
             key Return
             key F3
+            xdotool windowsize $WID 720 1000
+            sleep 0.8
+            key F11
+            sleep 0.3
+            echo "full screen $(xdotool getwindowgeometry $WID | grep -o "Geometry: .*")"
+            key F11
+            sleep 0.3
+            wait $GAME
+            dotnet "{{GameProcess.GameDll}}" --demo --frames 90 &
+            GAME=$!
+            for i in $(seq 50); do WID=$(xdotool search --name '云舟' 2>/dev/null | head -1); [ -n "$WID" ] && break; sleep 0.1; done
+            sleep 0.3
+            echo "next start $(xdotool getwindowgeometry $WID | grep -o "Geometry: .*")"
             wait $GAME
             """);
         var result = game.RunShell(xvfb, driver);
@@ -43,5 +57,10 @@ public sealed class RealInputTests(XvfbServer xvfb)
         // F3 laid the frame overlay, a dark panel, over the top-left corner of the paper background.
         var png = PngPixels.Load(shot);
         Assert.True(png.Count(0, 0, 400, 150, c => PngPixels.Luminance(c) < 120) > 20000, "no frame overlay in the top-left corner");
+
+        // F11 filled the screen and came back; the size the player gave the window opened the next start.
+        Assert.Contains("full screen Geometry: 1280x1024", result.Stdout);
+        Assert.Contains("window: full screen", log);
+        Assert.Contains("next start Geometry: 720x1000", result.Stdout);
     }
 }

@@ -14,15 +14,35 @@ public static partial class Kit
         int columns, float padding = 12)
     {
         var content = ScrollView(parent, name, contentName);
-        var grid = content.AddComponent<GridLayoutGroup>();
+        Grid(content, cell, spacing, columns, padding).FitHeightToChildren = true;
+        return content;
+    }
+
+    /// <summary>
+    /// Empty slots behind the cells of a scrolling grid (<paramref name="slots"/> of them, laid out like the
+    /// cells and moving with the content), so a bag looks like a bag however little it holds.
+    /// </summary>
+    public static void SlotBackdrop(SceneObject content, int slots, Vector2 cell, Vector2 spacing, int columns, float padding = 12)
+    {
+        var viewport = content.Parent();
+        var backdrop = Node(viewport, content.Name + "Slots");
+        backdrop.TopBand(0, 0);
+        backdrop.Transform.SetSiblingIndex(content.Transform.GetSiblingIndex());
+        Grid(backdrop, cell, spacing, columns, padding).FitHeightToChildren = true;
+        for (int i = 0; i < slots; i++) Image(backdrop, "Slot", KitSprite.CellEmpty, sliced: true).Color = Color.White.WithAlpha(0.55f);
+        backdrop.AddComponent<ScrollBackdrop>().content = content.RectTransform!;
+    }
+
+    static GridLayoutGroup Grid(SceneObject node, Vector2 cell, Vector2 spacing, int columns, float padding)
+    {
+        var grid = node.AddComponent<GridLayoutGroup>();
         grid.CellSize = cell;
         grid.Spacing = spacing;
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = columns;
         grid.Padding = Padding.All(padding);
         grid.ChildAlignment = Alignment.TopLeft;
-        grid.FitHeightToChildren = true;
-        return content;
+        return grid;
     }
 
     /// <summary>A vertically scrolling list of full-width rows <paramref name="rowHeight"/> high.</summary>

@@ -6,6 +6,9 @@ namespace Yunzhou.Game;
 /// <summary>The backpack: four category tabs over a scrolling grid of item cells, five to a row.</summary>
 public static class KnapsackWndLayout
 {
+    /// <summary>Rows of empty slots behind the cells: the whole view and a little more.</summary>
+    const int SlotRows = 9;
+
     public static void Build(SceneObject wnd)
     {
         var frame = Kit.WindowFrame(wnd, "储物袋", 980, 1480, titleName: "TitleText");
@@ -22,7 +25,9 @@ public static class KnapsackWndLayout
         page.Owner.Fill(Kit.FrameInset - 10, 196, Kit.FrameInset - 10, Kit.FrameInset);
         var cell = new Vector2(ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
         // Five cells a row, centred: 864 px of view less 5 × 160 px of cells leaves 4 gaps of 10 and 12 each side.
-        var content = Kit.ScrollGrid(page.Owner, "ItemScroll", "ContentObj", cell, new Vector2(10, 14), 5, 12);
+        var spacing = new Vector2(10, 14);
+        var content = Kit.ScrollGrid(page.Owner, "ItemScroll", "ContentObj", cell, spacing, 5, 12);
         content.Parent().Fill(4, 12, 4, 12);
+        Kit.SlotBackdrop(content, 5 * SlotRows, cell, spacing, 5, 12);
     }
 }

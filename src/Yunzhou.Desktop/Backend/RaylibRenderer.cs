@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using Yunzhou.Engine;
@@ -38,6 +39,9 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
     public int DrawCalls { get; private set; }
 
     public RenderTexture2D Target => target;
+
+    /// <summary>When the last frame was handed over to be shown (Stopwatch ticks): what comes after is waiting, not drawing.</summary>
+    public long LastSubmitTimestamp { get; private set; }
 
     /// <summary>Draws the commands onto the reference target (the window is not touched).</summary>
     public void DrawToTarget(RenderList list)
@@ -89,6 +93,9 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
         RaylibApi.ClearBackground(RlColor.Black);
         var source = new Rectangle(0, 0, TargetWidth, -TargetHeight);
         RaylibApi.DrawTexturePro(texture, source, new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0, RlColor.White);
+        Rlgl.DrawRenderBatchActive();
+        LastSubmitTimestamp = Stopwatch.GetTimestamp();
+        // Swaps buffers, then waits for vsync or the frame-rate cap.
         RaylibApi.EndDrawing();
     }
 

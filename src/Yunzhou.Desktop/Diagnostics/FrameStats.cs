@@ -9,7 +9,7 @@ namespace Yunzhou.Desktop.Diagnostics;
 public sealed class FrameStats
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
-    long windowStart, frameStartBytes, stepStart;
+    long windowStart, frameStartBytes, stepStart, drawStartTimestamp;
     int windowFrames;
 
     public float FramesPerSecond { get; private set; }
@@ -42,10 +42,11 @@ public sealed class FrameStats
     {
         long now = clock.ElapsedTicks;
         UpdateMs = Ms(now - stepStart);
-        stepStart = now;
+        drawStartTimestamp = Stopwatch.GetTimestamp();
     }
 
-    public void EndDraw() => DrawMs = Ms(clock.ElapsedTicks - stepStart);
+    /// <summary>The draw time runs until the frame was submitted (a Stopwatch timestamp), leaving out the wait for vsync.</summary>
+    public void EndDraw(long submitTimestamp) => DrawMs = Ms(submitTimestamp - drawStartTimestamp);
 
     static float Ms(long ticks) => (float)(ticks * 1000.0 / Stopwatch.Frequency);
 }

@@ -45,15 +45,13 @@ public sealed class WindowSession
         }
         stats.BeginFrame();
         sizeMemory.Update(RaylibApi.GetFrameTime());
-        if (fromWindow)
+        if (fromWindow) InputPump.Pump(World.Input);
+        // The window's own keys, whether the player or a script pressed them.
+        if (World.Input.GetKeyDown(Key.F3)) overlay.Toggle();
+        if (World.Input.GetKeyDown(Key.F11))
         {
-            InputPump.Pump(World.Input);
-            if (World.Input.GetKeyDown(Key.F11))
-            {
-                RaylibApi.ToggleBorderlessWindowed();
-                log.Info($"window: {(RaylibApi.IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode) ? "full screen" : "windowed")}");
-            }
-            if (World.Input.GetKeyDown(Key.F3)) overlay.Toggle();
+            RaylibApi.ToggleBorderlessWindowed();
+            log.Info($"window: {(RaylibApi.IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode) ? "full screen" : "windowed")}");
         }
 
         World.Step(fixedTime ?? Math.Clamp(RaylibApi.GetFrameTime(), 0f, 0.25f));
@@ -65,7 +63,7 @@ public sealed class WindowSession
         var graphics = platform.RaylibGraphics;
         graphics.Render(list);
         stats.DrawCalls = graphics.Renderer.DrawCalls;
-        stats.EndDraw();
+        stats.EndDraw(graphics.Renderer.LastSubmitTimestamp);
     }
 
     /// <summary>Saves the last frame drawn (1080×1920) as PNG.</summary>

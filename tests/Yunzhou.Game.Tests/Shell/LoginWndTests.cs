@@ -132,3 +132,31 @@ public class LoginWndTests
         Assert.True(g.IsShown(Wnd));
     }
 }
+
+public class EnterGameTests
+{
+    [Fact]
+    public void Entering_closes_the_login_and_shows_the_load_as_a_growing_bar_until_the_dwelling_is_there()
+    {
+        using var folder = new TempFolder();
+        using var g = new ShippedGame(folder.Path);
+        g.Click("**/LoginWnd/**/TongYiButton");
+        g.Click("**/LoginWnd/**/EnterGameButton");
+        Assert.False(g.Window<LoginWnd>().Owner.ActiveSelf);
+
+        var loading = g.Window<LoadingWnd>();
+        var fills = new List<float>();
+        for (int i = 0; i < 300 && loading.Owner.ActiveSelf; i++)
+        {
+            fills.Add(loading.ProgressFill.FillAmount);
+            g.Host.RunFrames(1);
+        }
+        Assert.False(loading.Owner.ActiveSelf);
+        Assert.NotEmpty(fills);
+        Assert.Equal(fills.OrderBy(f => f), fills); // the bar only grows
+        Assert.True(fills[^1] > 0f, "the bar never moved");
+        Assert.Equal("DongFu_ZaYiTest", g.World.Scenes.ActiveSceneName);
+        Assert.True(g.Window<MainWnd>().Owner.ActiveSelf);
+        Assert.Empty(g.Errors);
+    }
+}

@@ -12,8 +12,8 @@ namespace Yunzhou.Game;
 public static class YangChengPlayerTemplate
 {
     public const string Family = "Sprites/Avatar/avatar";
-    /// <summary>The figure is painted large; in the dwelling it stands a little over a unit and a half tall.</summary>
-    public const float FigureScale = 0.55f;
+    /// <summary>The figure is painted large; in the dwelling it stands about a unit and three quarters tall.</summary>
+    public const float FigureScale = 0.75f;
     public const float ColliderRadius = 0.32f;
 
     [Template(PathDefine.YangChengPlayer)]
@@ -60,7 +60,7 @@ public static class YangChengPlayerTemplate
         var canvasObj = root.CreateChild("Canvas", isUi: true);
         var canvas = canvasObj.AddComponent<Canvas>();
         canvas.RenderMode = CanvasRenderMode.World;
-        canvasObj.Transform.LocalPosition = new Vector3(0, 1.85f, 0);
+        canvasObj.Transform.LocalPosition = new Vector3(0, 2.35f, 0);
         canvasObj.RectTransform!.SizeDelta = new Vector2(360, 90);
 
         (ctrl.LingCaoItemObj, ctrl.LingCaoCountText) = Counter(canvasObj, "LingCaoItemObj", "LingCaoCountText", "lingcao", -90);

@@ -18,8 +18,10 @@ public static class BuildingTemplates
     /// <summary>The alchemy house: a dwelling building the avatar walks into.</summary>
     public const string LianDanFang = "Prefab/Building/LianDanFangItem";
 
-    /// <summary>Building pictures are 384 px squares standing on their bottom edge.</summary>
-    public const float PictureSize = 3.84f;
+    /// <summary>Building pictures are 512 px squares standing on their bottom edge.</summary>
+    public const float PictureSize = 5.12f;
+    /// <summary>Buildings stand a little smaller than painted, so two fit side by side on one screen.</summary>
+    public const float BuildingScale = 0.8f;
 
     [Template(DongFuBuilding)]
     public static void BuildDongFu(SceneObject root)
@@ -55,29 +57,32 @@ public static class BuildingTemplates
     /// <summary>Picture, footprint, click area and the world canvas (returned) with the "Name_Text" plate.</summary>
     static SceneObject Standing(SceneObject root, string picture)
     {
+        root.Transform.LocalScale = new Vector3(BuildingScale, BuildingScale, 1);
         var sprite = root.AddComponent<SpriteRenderer>();
         sprite.Sprite = root.World.Assets.LoadSpriteOrStandIn(picture);
         var depth = root.AddComponent<DepthSort>();
         depth.Target = sprite;
 
+        // Sizes below are in the picture's own units (before the building's scale).
         var click = root.AddComponent<BoxCollider2D>();
         click.IsTrigger = true;
-        click.Size = new Vector2(3.0f, 2.5f);
-        click.Offset = new Vector2(0, 1.45f);
+        click.Size = new Vector2(4.0f, 3.4f);
+        click.Offset = new Vector2(0, 1.9f);
 
         var footprint = root.CreateChild("Footprint");
         var solid = footprint.AddComponent<BoxCollider2D>();
-        solid.Size = new Vector2(2.9f, 0.7f);
-        solid.Offset = new Vector2(0, 0.45f);
+        solid.Size = new Vector2(3.8f, 0.8f);
+        solid.Offset = new Vector2(0, 0.5f);
 
         var canvasObj = root.CreateChild("Canvas", isUi: true);
         canvasObj.AddComponent<Canvas>().RenderMode = CanvasRenderMode.World;
-        canvasObj.Transform.LocalPosition = new Vector3(0, 1.9f, 0);
+        canvasObj.Transform.LocalPosition = new Vector3(0, PictureSize / 2, 0);
         canvasObj.RectTransform!.SizeDelta = new Vector2(PictureSize * 100, PictureSize * 100);
 
+        // The name under the building's feet, large enough to read through the building's scale at half size.
         var plate = Kit.Image(canvasObj, "Name_Plate", KitSprite.NamePlate, sliced: true);
-        plate.Owner.At(Pin.Bottom, 0, 62, 250, 64);
-        Kit.LightLabel(plate.Owner, "Name_Text", "", KitFont.Label).Owner.Fill(18, 4, 18, 8);
+        plate.Owner.At(Pin.Bottom, 0, 76, 300, 76);
+        Kit.LightLabel(plate.Owner, "Name_Text", "", KitFont.Heading).Owner.Fill(22, 4, 22, 10);
         return canvasObj;
     }
 
@@ -86,7 +91,7 @@ public static class BuildingTemplates
     {
         var name = path[(path.LastIndexOf('/') + 1)..];
         var holder = Kit.Node(canvas, name);
-        holder.At(Pin.Top, 0, -40, 96, 112);
+        holder.At(Pin.Center, 0, -60, 120, 140);
         Kit.Picture(holder, name.Replace("_Obj", "_Image"), picture).Owner.Fill();
         holder.SetActive(false);
     }

@@ -10,6 +10,13 @@ public class FunctionItem : ItemRoot
     public Text FunctionNameText = null!;
     public Text FunctionParameterText = null!;
 
+    protected override void Awake()
+    {
+        FunctionImage = Widgets.Get<Image>(Owner, nameof(FunctionImage));
+        FunctionNameText = Widgets.Get<Text>(Owner, nameof(FunctionNameText));
+        FunctionParameterText = Widgets.Get<Text>(Owner, nameof(FunctionParameterText));
+    }
+
     public void Init(ZongMenFunctionType functionType)
     {
         base.Init();

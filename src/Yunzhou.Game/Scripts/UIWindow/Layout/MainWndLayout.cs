@@ -90,13 +90,13 @@ public static class MainWndLayout
         // A faint stick where the thumb rests, so the player knows where to touch; the live stick replaces it.
         var hint = Kit.Image(touch.Owner, "StickHint", KitSprite.JoystickBase);
         hint.Color = new Color(255, 255, 255, 110);
-        hint.Owner.At(Pin.BottomLeft, 110, -110, StickBaseSize, StickBaseSize);
+        hint.Owner.At(Pin.BottomLeft, 70, -24, StickBaseSize, StickBaseSize);
         var hintKnob = Kit.Image(hint.Owner, "StickHintKnob", KitSprite.JoystickKnob);
         hintKnob.Color = new Color(255, 255, 255, 110);
         hintKnob.Owner.At(Pin.Center, 0, 0, StickKnobSize, StickKnobSize);
 
         var stickBase = Kit.Image(touch.Owner, "imgDirBg", KitSprite.JoystickBase);
-        stickBase.Owner.At(Pin.BottomLeft, 110, -110, StickBaseSize, StickBaseSize);
+        stickBase.Owner.At(Pin.BottomLeft, 70, -24, StickBaseSize, StickBaseSize);
         var knob = Kit.Image(stickBase.Owner, "imgDirPoint", KitSprite.JoystickKnob);
         knob.Owner.At(Pin.Center, 0, 0, StickKnobSize, StickKnobSize);
     }

@@ -1,3 +1,4 @@
+using Yunzhou.Engine.UI;
 using Yunzhou.Engine.Scripting;
 using System.Reflection;
 
@@ -99,6 +100,71 @@ public class WindowLintTests
             wnd.SetWndState(false);
         }
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>The things a player taps in an open window: on screen, and none lying over another.</summary>
+    static List<string> TapTargetProblems(World world, WindowRoot wnd)
+    {
+        world.UI.UpdateLayout();
+        var screen = new Yunzhou.Engine.RectF(0, 0, 1080, 1920);
+        var targets = new List<InteractiveWidget>();
+        wnd.Owner.GetComponentsInChildren(targets);
+        // Veils cover the screen on purpose; cells scroll; what lies under a modal panel cannot be tapped anyway.
+        targets.RemoveAll(t => !t.Owner.ActiveInHierarchy || t.Owner.GetComponentInParent<ScrollRect>() != null
+            || t.Owner.RectTransform!.ReferenceRect.Width >= 1000 || Covered(world, t.Owner));
+        var problems = new List<string>();
+        foreach (var t in targets)
+        {
+            var r = t.Owner.RectTransform!.ReferenceRect;
+            if (r.X < -1 || r.Y < -1 || r.XMax > screen.Width + 1 || r.YMax > screen.Height + 1)
+                problems.Add($"{wnd.Owner.Name}/{t.Owner.Name} leaves the screen: {r}");
+        }
+        for (int i = 0; i < targets.Count; i++)
+            for (int j = i + 1; j < targets.Count; j++)
+            {
+                var a = targets[i].Owner.RectTransform!.ReferenceRect;
+                var b = targets[j].Owner.RectTransform!.ReferenceRect;
+                float w = MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X), h = MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y);
+                if (w > 2 && h > 2)
+                    problems.Add($"{wnd.Owner.Name}: {targets[i].Owner.Name} and {targets[j].Owner.Name} overlap");
+            }
+        return problems;
+    }
+
+    /// <summary>True when a panel (a modal one, with its veil) lies over the target: the pointer stops at a
+    /// graphic that is no tap target itself. A target covered by another target is an overlap, not this.</summary>
+    static bool Covered(World world, SceneObject target)
+    {
+        var hit = world.UI.RaycastUI(target.RectTransform!.ReferenceRect.Center);
+        if (hit == null) return false;
+        for (var t = hit.Transform; t != null; t = t.Parent)
+        {
+            if (t.Owner == target) return false;
+            if (t.Owner.GetComponent<InteractiveWidget>() != null) return false;
+        }
+        return true;
+    }
+
+    [Fact]
+    public void In_every_window_the_tap_targets_are_on_screen_and_apart()
+    {
+        using var folder = new TempFolder();
+        using var game = new ShippedGame(folder.Path);
+        var problems = new List<string>();
+        // The login screen with and without its privacy panel over it.
+        problems.AddRange(TapTargetProblems(game.World, game.Window<LoginWnd>()));
+        game.Click("**/LoginWnd/**/TongYiButton");
+        problems.AddRange(TapTargetProblems(game.World, game.Window<LoginWnd>()));
+        game.Window<LoginWnd>().SetWndState(false);
+        foreach (var (_, wnd) in Handles(game.Root.Owner))
+        {
+            if (wnd is LoginWnd) continue;
+            wnd!.SetWndState(true);
+            game.Host.RunFrames(1);
+            problems.AddRange(TapTargetProblems(game.World, wnd));
+            wnd.SetWndState(false);
+        }
+        Assert.Empty(problems);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Yunzhou.Bench;
 
-// Run in Release: dotnet run -c Release --project bench/Yunzhou.Bench [physics|ui]
+// Run in Release: dotnet run -c Release --project bench/Yunzhou.Bench [physics|ui|home]
 if (args.Length == 0 || args.Contains("physics")) PhysicsBench.Run();
 if (args.Length == 0 || args.Contains("ui")) UiBench.Run();
+if (args.Length == 0 || args.Contains("home")) HomeBench.Run();

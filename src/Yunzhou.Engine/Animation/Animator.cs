@@ -90,7 +90,9 @@ public sealed class Animator : Behaviour
             if (t.To == skip) continue;
             if (t.ExitTime is float exit && NormalizedTime < exit) continue;
             if (!Holds(t)) continue;
-            foreach (var c in t.Conditions) if (c.Mode == AnimatorConditionMode.If) triggers.Remove(c.Parameter);
+            var consumed = t.Conditions;
+            for (int i = 0; i < consumed.Count; i++)
+                if (consumed[i].Mode == AnimatorConditionMode.If) triggers.Remove(consumed[i].Parameter);
             return t.To;
         }
         return null;
@@ -98,8 +100,11 @@ public sealed class Animator : Behaviour
 
     bool Holds(AnimatorTransition t)
     {
-        foreach (var c in t.Conditions)
+        // Indexed, not foreach: the conditions are seen through an interface, whose enumerator would be boxed every frame.
+        var conditions = t.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
         {
+            var c = conditions[i];
             bool isTrigger = controller!.parameters[c.Parameter].Type == AnimatorParameterType.Trigger;
             float v = values.GetValueOrDefault(c.Parameter);
             bool ok = c.Mode switch

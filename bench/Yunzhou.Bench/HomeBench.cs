@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using System.Numerics;
+using Yunzhou.Engine;
+using Yunzhou.Game;
+
+namespace Yunzhou.Bench;
+
+/// <summary>
+/// The real game in the dwelling: started on the shipped assets, past the login, the dwelling loaded, and the
+/// avatar walking a slow circle under the stick (a new direction every frame, so it turns, flips and the camera
+/// follows). Each measured frame is one world step and the draw list; the bytes it allocates are counted.
+/// </summary>
+static class HomeBench
+{
+    const int WarmFrames = 300, MeasuredFrames = 3000;
+
+    public static void Run()
+    {
+        using var host = new HeadlessHost(AssetsFolder());
+        var world = host.World;
+        RootBuilder.Launch(world);
+        LoginSys.Instance.loginWnd.SetWndState(false);
+        MainSys.Instance.EnterDongfuScene();
+        for (int i = 0; i < 600 && world.Scenes.CurrentLoad != null; i++) host.RunFrames(1);
+
+        var list = new RenderList();
+        for (int i = 0; i < WarmFrames; i++) Frame(host, world, list, i);
+
+        var times = new double[MeasuredFrames];
+        long allocated = 0, worst = 0;
+        var sw = new Stopwatch();
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            sw.Restart();
+            Frame(host, world, list, WarmFrames + i);
+            times[i] = sw.Elapsed.TotalMilliseconds;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated += bytes;
+            worst = Math.Max(worst, bytes);
+        }
+        Array.Sort(times);
+        Console.WriteLine($"dwelling: scene {world.Scenes.ActiveSceneName}, {world.Rendering.RendererCount} sprite renderers, {list.Count} draw commands a frame");
+        Console.WriteLine($"whole frame (step and draw list): mean {times.Average():F3} ms, median {times[MeasuredFrames / 2]:F3} ms, p99 {times[MeasuredFrames * 99 / 100]:F3} ms");
+        Console.WriteLine($"allocated per steady frame: mean {allocated / (double)MeasuredFrames:F1} bytes, worst {worst} bytes");
+    }
+
+    static void Frame(HeadlessHost host, World world, RenderList list, int i)
+    {
+        float a = i * 0.01f;
+        BuildingSys.Instance.SetMoveDir(new Vector2(MathF.Cos(a), MathF.Sin(a)));
+        world.Step(host.FrameTime);
+        world.BuildFrame(list);
+    }
+
+    static string AssetsFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Yunzhou.slnx"))) return Path.Combine(dir.FullName, "assets");
+        throw new InvalidOperationException("the repository (Yunzhou.slnx) was not found above " + AppContext.BaseDirectory);
+    }
+}

@@ -111,7 +111,7 @@ public class WindowLintTests
         wnd.Owner.GetComponentsInChildren(targets);
         // Veils cover the screen on purpose; cells scroll; what lies under a modal panel cannot be tapped anyway.
         targets.RemoveAll(t => !t.Owner.ActiveInHierarchy || t.Owner.GetComponentInParent<ScrollRect>() != null
-            || t.Owner.RectTransform!.ReferenceRect.Width >= 1000 || Covered(world, t.Owner));
+            || t.Owner.RectTransform!.ReferenceRect.Width >= 1000 || Covered(wnd.Owner, t.Owner));
         var problems = new List<string>();
         foreach (var t in targets)
         {
@@ -131,30 +131,46 @@ public class WindowLintTests
         return problems;
     }
 
-    /// <summary>True when a panel (a modal one, with its veil) lies over the target: the pointer stops at a
-    /// graphic that is no tap target itself. A target covered by another target is an overlap, not this.</summary>
-    static bool Covered(World world, SceneObject target)
+    /// <summary>Texts that had to shrink below their size to fit their box (a box too small for its text).</summary>
+    static IEnumerable<string> ShrunkTexts(World world, WindowRoot wnd)
     {
-        var hit = world.UI.RaycastUI(target.RectTransform!.ReferenceRect.Center);
-        if (hit == null) return false;
-        for (var t = hit.Transform; t != null; t = t.Parent)
+        world.UI.UpdateLayout();
+        var texts = new List<Text>();
+        wnd.Owner.GetComponentsInChildren(texts);
+        foreach (var t in texts)
+            if (t.Owner.ActiveInHierarchy && t.ShownText.Length > 0 && t.ResolvedFontSize < t.FontSize - 0.5f)
+                yield return $"{wnd.Owner.Name}/{t.Owner.Name} \"{t.ShownText}\" shrinks to {t.ResolvedFontSize:0} from {t.FontSize:0}";
+    }
+
+    /// <summary>True when a screen-wide veil drawn after the target (a modal panel's) lies over it.</summary>
+    static bool Covered(SceneObject wnd, SceneObject target)
+    {
+        var order = new List<SceneObject>();
+        void Walk(SceneObject o) { order.Add(o); foreach (var c in o.Transform.Children) Walk(c.Owner); }
+        Walk(wnd);
+        int at = order.IndexOf(target);
+        for (int i = at + 1; i < order.Count; i++)
         {
-            if (t.Owner == target) return false;
-            if (t.Owner.GetComponent<InteractiveWidget>() != null) return false;
+            var o = order[i];
+            if (o.ActiveInHierarchy && o.GetComponent<UiGraphic>() is { RaycastTarget: true }
+                && o.RectTransform!.ReferenceRect.Width >= 1000 && !target.Transform.IsChildOf(o.Transform))
+                return true;
         }
-        return true;
+        return false;
     }
 
     [Fact]
-    public void In_every_window_the_tap_targets_are_on_screen_and_apart()
+    public void In_every_window_the_tap_targets_are_on_screen_and_apart_and_every_text_fits_its_box()
     {
         using var folder = new TempFolder();
         using var game = new ShippedGame(folder.Path);
         var problems = new List<string>();
         // The login screen with and without its privacy panel over it.
         problems.AddRange(TapTargetProblems(game.World, game.Window<LoginWnd>()));
+        problems.AddRange(ShrunkTexts(game.World, game.Window<LoginWnd>()));
         game.Click("**/LoginWnd/**/TongYiButton");
         problems.AddRange(TapTargetProblems(game.World, game.Window<LoginWnd>()));
+        problems.AddRange(ShrunkTexts(game.World, game.Window<LoginWnd>()));
         game.Window<LoginWnd>().SetWndState(false);
         foreach (var (_, wnd) in Handles(game.Root.Owner))
         {
@@ -162,9 +178,10 @@ public class WindowLintTests
             wnd!.SetWndState(true);
             game.Host.RunFrames(1);
             problems.AddRange(TapTargetProblems(game.World, wnd));
+            problems.AddRange(ShrunkTexts(game.World, wnd));
             wnd.SetWndState(false);
         }
-        Assert.Empty(problems);
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 
     [Fact]

@@ -18,11 +18,11 @@ public static partial class Kit
     public static Text LightLabel(SceneObject parent, string name, string text, float size = KitFont.Body,
         Alignment align = Alignment.Center) => Shadowed(Label(parent, name, text, size, KitPalette.OnDark, align));
 
-    /// <summary>A paragraph: wraps at the box width, top-left aligned, a little looser line spacing.</summary>
+    /// <summary>A paragraph: wraps at the box width, top-left aligned, a little looser line spacing; like every
+    /// kit text it shrinks rather than run out of its box.</summary>
     public static Text Paragraph(SceneObject parent, string name, string text, float size = KitFont.Label)
     {
         var t = Label(parent, name, text, size, KitPalette.Ink, Alignment.TopLeft);
-        t.Overflow = TextOverflow.Wrap;
         t.LineSpacing = 1.25f;
         return t;
     }

@@ -55,7 +55,7 @@ public static class LoginWndLayout
     static void BuildPrivacyPanel(SceneObject wnd)
     {
         // The screen behind cannot be used while the agreement is open.
-        var frame = Kit.Modal(wnd, "YinSiGroup", "Frame", KitSprite.WindowFrame, 940, 1160, -40);
+        var frame = Kit.Modal(wnd, "YinSiGroup", "Frame", KitSprite.WindowFrame, 940, 1240, -40);
         var group = frame.Parent();
         Kit.TitlePlate(frame, "TitleText", AgreementTitle);
 

@@ -21,6 +21,12 @@ public static class InputPump
         float wheel = RaylibApi.GetMouseWheelMove();
         if (wheel != 0) input.AddWheel(wheel);
 
+        // The queue keeps presses whose release came before this frame looked (a quick tap on a slow frame).
+        for (int code = RaylibApi.GetKeyPressed(); code != 0; code = RaylibApi.GetKeyPressed())
+        {
+            var key = KeyMap.FromRaylib(code);
+            if (key != Key.None) input.SetKey(key, true);
+        }
         foreach (var (key, raylibKey) in KeyMap.All)
         {
             if (RaylibApi.IsKeyPressed(raylibKey)) input.SetKey(key, true);
@@ -32,7 +38,7 @@ public static class InputPump
             if (cp >= 0x20 && cp != 0x7F) input.AddTypedCodepoint(cp);
 
         bool ctrl = RaylibApi.IsKeyDown(KeyboardKey.LeftControl) || RaylibApi.IsKeyDown(KeyboardKey.RightControl);
-        if (ctrl && RaylibApi.IsKeyPressed(KeyboardKey.V))
+        if (ctrl && input.GetKeyDown(Key.V))
             input.SetPasted(RaylibApi.GetClipboardText_() ?? "");
     }
 }

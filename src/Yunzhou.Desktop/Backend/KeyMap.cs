@@ -8,6 +8,18 @@ public static class KeyMap
 {
     public static readonly (Key Key, KeyboardKey Raylib)[] All = Build();
 
+    static readonly Key[] byRaylibCode = BuildReverse();
+
+    /// <summary>Our key for a raylib key code, or <see cref="Key.None"/>.</summary>
+    public static Key FromRaylib(int code) => code >= 0 && code < byRaylibCode.Length ? byRaylibCode[code] : Key.None;
+
+    static Key[] BuildReverse()
+    {
+        var map = new Key[All.Max(k => (int)k.Raylib) + 1];
+        foreach (var (key, raylib) in All) map[(int)raylib] = key;
+        return map;
+    }
+
     static (Key, KeyboardKey)[] Build()
     {
         var list = new List<(Key, KeyboardKey)>();

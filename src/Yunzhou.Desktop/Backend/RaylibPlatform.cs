@@ -43,8 +43,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     /// <summary>Opens the resizable window; false with the reason when there is no display to open it on.</summary>
     public bool OpenWindow(int width, int height, string title, out string? whyNot, bool vsync = true)
     {
-        whyNot = DisplayProbe.WhyNoDisplay();
-        if (whyNot != null) return false;
+        using var probe = DisplayProbe.Connect(out whyNot);
+        if (probe == null) return false;
         RaylibLogBridge.Attach(log);
         var flags = ConfigFlags.ResizableWindow;
         if (vsync) flags |= ConfigFlags.VSyncHint;

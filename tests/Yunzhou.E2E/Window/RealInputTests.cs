@@ -29,8 +29,10 @@ public sealed class RealInputTests(XvfbServer xvfb)
             click 270 627
             click 270 627
             click 270 804
-            xdotool type --delay 120 'Li云舟'
-            sleep 0.2
+            # Each Chinese character borrows a key of the keyboard map until the next one needs it; a long
+            # delay lets a busy game read each before the key is lent again.
+            xdotool type --delay 300 'Li云舟'
+            sleep 0.3
             key Return
             key F3
             xdotool windowsize $WID 720 1000
@@ -51,8 +53,8 @@ public sealed class RealInputTests(XvfbServer xvfb)
         var result = game.RunShell(xvfb, driver);
         Assert.True(result.ExitCode == 0, result.ToString());
         var log = File.ReadAllText(game.LogFile);
-        Assert.Contains("demo: button clicked 2", log);
-        Assert.Contains("demo: name entered \"Li云舟\"", log);
+        Assert.True(log.Contains("demo: button clicked 2"), log);
+        Assert.True(log.Contains("demo: name entered \"Li云舟\""), log);
 
         // F3 laid the frame overlay, a dark panel, over the top-left corner of the paper background.
         var png = PngPixels.Load(shot);

@@ -83,3 +83,28 @@ public class SceneNavigationTests
         Assert.Contains(game.Host.Platform.AudioLog, line => line.Contains("bgMainCity"));
     }
 }
+
+public class CultivationTabTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_the_cultivation_window_selects_the_home_tab_again_without_a_reload(bool inDongFu)
+    {
+        using var game = new HomeGame().EnterDongFu();
+        if (!inDongFu) game.EnterZongMen();
+        string scene = game.World.Scenes.ActiveSceneName;
+
+        game.Host.Click("**/MainWnd/**/XiuXingToggle");
+        Assert.True(XiuXingSys.Instance.xiuXingWnd.Owner.ActiveSelf);
+        Assert.True(game.MainWnd.XiuXingToggle.IsOn);
+
+        game.Host.Click("**/XiuXingWnd/**/ReturnButton");
+        Assert.False(XiuXingSys.Instance.xiuXingWnd.Owner.ActiveSelf);
+        Assert.False(game.MainWnd.XiuXingToggle.IsOn);
+        Assert.Equal(inDongFu, game.MainWnd.DongFuToggle.IsOn);
+        Assert.Equal(!inDongFu, game.MainWnd.ZongMenToggle.IsOn);
+        Assert.Null(game.World.Scenes.CurrentLoad);
+        Assert.Equal(scene, game.World.Scenes.ActiveSceneName);
+    }
+}

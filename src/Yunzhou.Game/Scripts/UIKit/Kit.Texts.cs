@@ -18,6 +18,10 @@ public static partial class Kit
     public static Text LightLabel(SceneObject parent, string name, string text, float size = KitFont.Body,
         Alignment align = Alignment.Center) => Shadowed(Label(parent, name, text, size, KitPalette.OnDark, align));
 
+    /// <summary>A light text with a dark shadow that also shows colour tags.</summary>
+    public static RichText LightRich(SceneObject parent, string name, string text, float size = KitFont.Body,
+        Alignment align = Alignment.Center) => Shadowed(Rich(parent, name, text, size, KitPalette.OnDark, align));
+
     /// <summary>A paragraph: wraps at the box width, top-left aligned, a little looser line spacing; like every
     /// kit text it shrinks rather than run out of its box.</summary>
     public static Text Paragraph(SceneObject parent, string name, string text, float size = KitFont.Label)

@@ -21,7 +21,8 @@ public static class TopResWndLayout
             var slot = Kit.Image(group, "Slot" + i, KitSprite.NamePlate, sliced: true);
             slot.Owner.At(Pin.TopLeft, i * (SlotWidth + Gap), 0, SlotWidth, SlotHeight);
             Kit.Picture(slot.Owner, "Res_Image", null).Owner.At(Pin.Left, -10, 0, 88, 88);
-            Kit.LightLabel(slot.Owner, "Num_Text", "0", KitFont.Label, Alignment.Right).Owner.Fill(84, 6, 24, 10);
+            // A rich text: the window writes the count through the rich-text operation, and a cost may colour it.
+            Kit.LightRich(slot.Owner, "Num_Text", "0", KitFont.Label, Alignment.Right).Owner.Fill(84, 6, 24, 10);
         }
     }
 }

@@ -53,7 +53,8 @@ public static class MainWndLayout
         RoundButton(wnd, "EnterBattleButton", PathDefine.ItemIconImage + "jian_qingfeng", "历练").At(Pin.TopRight, 24, TopBarHeight + 236, 150, 176);
     }
 
-    /// <summary>An icon on a round dark plate with a caption under it.</summary>
+    /// <summary>An icon on a round dark plate with a caption under it. The caption sits on a small dark plate of
+    /// its own, so it reads over bright roofs and ground as well as over dark ones.</summary>
     static SceneObject RoundButton(SceneObject parent, string name, string icon, string caption)
     {
         var hit = Kit.Colour(parent, name, Color.Clear);
@@ -63,10 +64,14 @@ public static class MainWndLayout
         plate.Owner.At(Pin.Top, 0, 0, 132, 132);
         Kit.Picture(plate.Owner, "Icon", icon).Owner.Fill(20, 20, 20, 20);
         Kit.Image(plate.Owner, "Rim", KitSprite.SkillFrame).Owner.Fill();
-        Kit.LightLabel(hit.Owner, "Caption", caption, KitFont.Small).Owner.At(Pin.Bottom, 0, 0, 150, 44);
+        var captionPlate = Kit.DarkPanel(hit.Owner, CaptionPlate);
+        captionPlate.Owner.At(Pin.Bottom, 0, 0, 138, 48);
+        Kit.LightLabel(captionPlate.Owner, "Caption", caption, KitFont.Small).Owner.Fill(10, 2, 10, 4);
         button.TargetGraphic = plate;
         return hit.Owner;
     }
+
+    const string CaptionPlate = "CaptionPlate";
 
     static void Tabs(SceneObject wnd)
     {
@@ -105,9 +110,9 @@ public static class MainWndLayout
     {
         var button = RoundButton(wnd, "KanShuButton", PathDefine.ItemIconImage + "lingmu", MainWnd.KanShuLabel);
         button.At(Pin.BottomRight, 60, -(TabBarHeight + 120), 200, 196);
-        var caption = button.Transform.Find("Caption")!.Owner;
-        caption.Name = "KanShuText";
-        caption.At(Pin.Bottom, 0, 0, 200, 48);
+        var captionPlate = button.Transform.Find(CaptionPlate)!.Owner;
+        captionPlate.At(Pin.Bottom, 0, 0, 196, 52);
+        captionPlate.Transform.Find("Caption")!.Owner.Name = "KanShuText";
         Hidden(button);
     }
 

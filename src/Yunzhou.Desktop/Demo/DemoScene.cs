@@ -15,6 +15,7 @@ public static class DemoScene
     public const string ButtonPath = "Canvas/Panel/ClickButton";
     public const string CountPath = "Canvas/Panel/ClickCount";
     public const string FieldPath = "Canvas/Panel/NameField";
+    public const string LinesPath = "Canvas/Panel/Sample/Lines";
 
     /// <summary>Where the title and the button sit on the reference canvas (top-left origin).</summary>
     public static readonly RectF TitleRect = new(340, 130, 400, 220);
@@ -29,7 +30,9 @@ public static class DemoScene
     static readonly Color Ink = new(40, 36, 32);
     static readonly Color Jade = new(36, 120, 96);
     static readonly Color Cinnabar = new(186, 52, 40);
-    static readonly float[] SampleSizes = { 24f, 32f, 40f, 48f };
+    static readonly float[] SampleSizes = { 24f, 32f, 40f, 48f, 56f, 64f };
+    /// <summary>How much of the sheet the scrolling lines show; the sliding line runs below.</summary>
+    public const float LinesViewHeight = 340;
 
     public static void Build(World world)
     {
@@ -53,14 +56,37 @@ public static class DemoScene
         sheetImage.Sprite = world.Assets.LoadSprite("UI/Kit/panel");
         sheetImage.Type = ImageType.Sliced;
         sheetImage.RaycastTarget = false;
+        // The lines scroll inside the upper part of the sheet (wheel or drag), the larger sizes below the fold.
+        var lines = Box(sheet, "Lines", 0, 0, SheetRect.Width, LinesViewHeight);
+        var linesHit = lines.AddComponent<Image>();
+        linesHit.Color = Color.Clear;
+        lines.AddComponent<RectMask>();
+        var scroll = lines.AddComponent<ScrollRect>();
+        scroll.Horizontal = false;
+        var content = Box(lines, "Content", 0, 0, SheetRect.Width, LinesViewHeight);
+        var bottoms = new List<float>();
         float y = 30;
-        for (int i = 0; i < SampleSizes.Length; i++)
+        foreach (float size in SampleSizes[..4])
         {
-            float size = SampleSizes[i];
-            AddText(Box(sheet, "Line" + size, 40, y, 880, size * 1.3f), "道可道，非常道。名可名，非常名。", size, Ink, Alignment.Left);
-            y += size * 1.3f + 8;
+            AddText(Box(content, "Line" + size, 40, y, 880, size * 1.3f), "道可道，非常道。名可名，非常名。", size, Ink, Alignment.Left);
+            y += size * 1.3f;
+            bottoms.Add(y);
+            y += 8;
         }
-        AddText(Box(sheet, "Latin", 40, y + 6, 880, 56), "Yunzhou 0123456789 灵石×12", 40, Cinnabar, Alignment.Left);
+        AddText(Box(content, "Latin", 40, y + 6, 880, 56), "Yunzhou 0123456789 灵石×12", 40, Cinnabar, Alignment.Left);
+        y += 62;
+        bottoms.Add(y);
+        y += 16;
+        foreach (float size in SampleSizes[4..])
+        {
+            AddText(Box(content, "Line" + size, 40, y, 880, size * 1.3f), "道可道，非常道。", size, Jade, Alignment.Left);
+            y += size * 1.3f;
+            bottoms.Add(y);
+            y += 8;
+        }
+        content.RectTransform!.SizeDelta = new Vector2(SheetRect.Width, y + 22);
+        scroll.Content = content.RectTransform;
+        lines.AddComponent<DemoLineWatch>().Watch(content.RectTransform, lines.RectTransform!, bottoms.ToArray());
 
         // A line running past the sheet's edges and sliding along: the sheet's mask clips it.
         sheet.AddComponent<RectMask>();

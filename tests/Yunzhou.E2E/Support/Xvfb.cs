@@ -7,9 +7,11 @@ public static class Xvfb
 {
     public static readonly bool Available = OnPath("xvfb-run") && OnPath("Xvfb");
     public static readonly bool XdotoolAvailable = OnPath("xdotool");
+    public static readonly bool XclipAvailable = OnPath("xclip");
 
     public const string SkipReason = "SKIPPED: Xvfb is not installed (xvfb-run and Xvfb not on PATH); tools/test.sh installs the xvfb package";
     public const string XdotoolSkipReason = "SKIPPED: xdotool is not installed; tools/test.sh installs it";
+    public const string XclipSkipReason = "SKIPPED: xclip is not installed (it puts text on the X clipboard); tools/test.sh installs it";
 
     static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
@@ -17,7 +19,7 @@ public static class Xvfb
 }
 
 /// <summary>
-/// A test that needs the real window: skipped when Xvfb (or, if asked, xdotool) is absent, and then its name
+/// A test that needs the real window: skipped when Xvfb (or, if asked, xdotool or xclip) is absent, and then its name
 /// in the runner's summary says so (the runner prints skip reasons only when asked for detail).
 /// </summary>
 public sealed class XvfbFactAttribute : FactAttribute
@@ -35,6 +37,13 @@ public sealed class XvfbFactAttribute : FactAttribute
     {
         get => false;
         init { if (value && Skip == null && !Xvfb.XdotoolAvailable) SkipWith(Xvfb.XdotoolSkipReason); }
+    }
+
+    /// <summary>The test puts text on the X clipboard with xclip.</summary>
+    public bool NeedsXclip
+    {
+        get => false;
+        init { if (value && Skip == null && !Xvfb.XclipAvailable) SkipWith(Xvfb.XclipSkipReason); }
     }
 
     void SkipWith(string reason)

@@ -15,17 +15,12 @@ public sealed class RealInputTests(XvfbServer xvfb)
     {
         using var game = new GameProcess();
         var shot = Path.Combine(game.Folder, "input.png");
-        // Window pixels are half the reference pixels in the default 540×960 window. Key presses are held for
-        // 100 ms, since a press and release between two frames can go unseen.
+        // Window pixels are half the reference pixels in the default 540×960 window.
         var driver = Path.Combine(game.Folder, "drive.sh");
         File.WriteAllText(driver, $$"""
             dotnet "{{GameProcess.GameDll}}" --demo --frames 600 --screenshot "{{shot}}" &
             GAME=$!
-            for i in $(seq 50); do WID=$(xdotool search --name '云舟' 2>/dev/null | head -1); [ -n "$WID" ] && break; sleep 0.1; done
-            sleep 0.5
-            eval $(xdotool getwindowgeometry --shell $WID)
-            click() { xdotool mousemove $((X + $1)) $((Y + $2)); sleep 0.15; xdotool mousedown 1; sleep 0.1; xdotool mouseup 1; sleep 0.15; }
-            key() { xdotool keydown $1; sleep 0.1; xdotool keyup $1; sleep 0.15; }
+            {{DriverScript.FindWindow}}
             click 270 627
             click 270 627
             click 270 804

@@ -7,7 +7,8 @@ namespace Yunzhou.Desktop.Demo;
 /// <summary>
 /// What the window shows until the game's own start-up takes over, made of ordinary engine objects:
 /// a camera, spirit stones and pills circling as world sprites, and a screen canvas with Chinese text at the
-/// sizes the UI uses, a button that answers hover and click, and a field to type a name into.
+/// sizes the UI uses (lines that scroll by wheel or drag), a button that answers hover and click, and a field to
+/// type a name into.
 /// </summary>
 public static class DemoScene
 {

@@ -40,6 +40,11 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
 
     public string GetClipboardText() => graphics == null ? "" : RaylibApi.GetClipboardText_() ?? "";
 
+    public void SetClipboardText(string text)
+    {
+        if (graphics != null) RaylibApi.SetClipboardText(text);
+    }
+
     /// <summary>Opens the resizable window; false with the reason when there is no display to open it on.</summary>
     public bool OpenWindow(int width, int height, string title, out string? whyNot, bool vsync = true)
     {

@@ -17,6 +17,7 @@ public sealed class HeadlessPlatform : IPlatform, IGraphicsBackend, ITextBackend
     public int ScreenHeight { get; set; }
     public string Clipboard { get; set; } = "";
     public string GetClipboardText() => Clipboard;
+    public void SetClipboardText(string text) => Clipboard = text;
 
     /// <summary>The last frame's draw list, for tests that look at what would be drawn.</summary>
     public int LastCommandCount { get; private set; }

@@ -16,4 +16,7 @@ public interface IPlatform
 
     /// <summary>Text currently on the clipboard, or empty.</summary>
     string GetClipboardText();
+
+    /// <summary>Puts text on the clipboard (copy and cut in input fields).</summary>
+    void SetClipboardText(string text);
 }

@@ -2,17 +2,29 @@ using System.Numerics;
 
 namespace Yunzhou.Engine.UI;
 
-public sealed partial class InputField
+public sealed partial class InputField : IBeginDragHandler, IDragHandler
 {
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
-        if (textComponent == null || !IsFocused) return;
-        var rt = textComponent.Owner.RectTransform;
-        if (rt == null || !rt.IsLaidOut) return;
-        var local = rt.ReferenceToLocal(eventData.ReferencePosition);
+        if (IsFocused && IndexAt(eventData.ReferencePosition) is int at) CaretPosition = at;
+    }
+
+    /// <summary>Dragging from the press selects: the press point stays the anchor, the caret follows the pointer.</summary>
+    public void OnBeginDrag(PointerEventData eventData) => OnDrag(eventData);
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (IsFocused && IndexAt(eventData.ReferencePosition) is int at) MoveCaret(at, extend: true);
+    }
+
+    /// <summary>The text index of the character boundary nearest a point in reference pixels, or null before layout.</summary>
+    int? IndexAt(Vector2 referencePosition)
+    {
+        if (textComponent?.Owner.RectTransform is not { IsLaidOut: true } rt) return null;
+        var local = rt.ReferenceToLocal(referencePosition);
         float x = local.X - rt.Rect.X + textComponent.scrollX;
-        CaretPosition = FromShownIndex(NearestBoundary(textComponent.GetLayout(), x));
+        return FromShownIndex(NearestBoundary(textComponent.GetLayout(), x));
     }
 
     /// <summary>The shown-text index of the glyph edge nearest to an x in the text box.</summary>

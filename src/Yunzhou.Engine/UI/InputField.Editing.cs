@@ -9,13 +9,15 @@ public sealed partial class InputField
         bool ctrl = input.GetKey(Key.LeftControl) || input.GetKey(Key.RightControl);
         bool shift = input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift);
 
-        if (input.GetKeyDown(Key.Backspace)) { if (HasSelection) DeleteSelection(); else if (caret > 0) DeleteRange(PreviousIndex(caret), caret); }
-        if (input.GetKeyDown(Key.Delete)) { if (HasSelection) DeleteSelection(); else if (caret < text.Length) DeleteRange(caret, NextIndex(caret)); }
-        if (input.GetKeyDown(Key.Left)) MoveCaret(HasSelection && !shift ? Math.Min(caret, anchor) : PreviousIndex(caret), shift);
-        if (input.GetKeyDown(Key.Right)) MoveCaret(HasSelection && !shift ? Math.Max(caret, anchor) : NextIndex(caret), shift);
+        double dt = World.Time.UnscaledDeltaTime; // a paused game still lets the player hold Backspace
+        for (int n = repeat.Count(input, Key.Backspace, dt); n > 0; n--) { if (HasSelection) DeleteSelection(); else if (caret > 0) DeleteRange(PreviousIndex(caret), caret); }
+        for (int n = repeat.Count(input, Key.Delete, dt); n > 0; n--) { if (HasSelection) DeleteSelection(); else if (caret < text.Length) DeleteRange(caret, NextIndex(caret)); }
+        for (int n = repeat.Count(input, Key.Left, dt); n > 0; n--) MoveCaret(HasSelection && !shift ? Math.Min(caret, anchor) : PreviousIndex(caret), shift);
+        for (int n = repeat.Count(input, Key.Right, dt); n > 0; n--) MoveCaret(HasSelection && !shift ? Math.Max(caret, anchor) : NextIndex(caret), shift);
         if (input.GetKeyDown(Key.Home)) MoveCaret(0, shift);
         if (input.GetKeyDown(Key.End)) MoveCaret(text.Length, shift);
         if (ctrl && input.GetKeyDown(Key.A)) { anchor = 0; caret = text.Length; }
+        if (ctrl && (input.GetKeyDown(Key.C) || input.GetKeyDown(Key.X))) CopySelection(platform, cut: input.GetKeyDown(Key.X));
 
         if (input.PastedText != null) Insert(input.PastedText);
         else if (ctrl && input.GetKeyDown(Key.V)) Insert(platform.GetClipboardText());
@@ -44,6 +46,14 @@ public sealed partial class InputField
         var newText = string.Concat(rest.AsSpan(0, from), add, rest.AsSpan(from));
         caret = anchor = from + add.Length;
         Commit(newText);
+    }
+
+    /// <summary>Puts the selection on the clipboard (and takes it out for a cut); a password never leaves the field.</summary>
+    void CopySelection(IPlatform platform, bool cut)
+    {
+        if (!HasSelection || contentType == InputContentType.Password) return;
+        platform.SetClipboardText(SelectedText);
+        if (cut) DeleteSelection();
     }
 
     void DeleteSelection() => DeleteRange(Math.Min(caret, anchor), Math.Max(caret, anchor));

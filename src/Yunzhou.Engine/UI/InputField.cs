@@ -5,7 +5,7 @@ namespace Yunzhou.Engine.UI;
 /// <summary>
 /// A one-line text box. A press on it gives it the keyboard (a press elsewhere takes it away and ends the
 /// edit); typed text (any Unicode, Chinese included) goes in at the caret; Backspace, Delete, the arrows,
-/// Home, End, Ctrl+A and paste edit it; Enter or Escape end the edit. It shows its text through a
+/// Home, End, Ctrl+A, copy, cut and paste edit it (the first four repeat while held); Enter or Escape end the edit. It shows its text through a
 /// <see cref="TextComponent"/> child (masked in password mode) and a <see cref="Placeholder"/> while empty.
 /// </summary>
 public sealed partial class InputField : InteractiveWidget
@@ -18,6 +18,7 @@ public sealed partial class InputField : InteractiveWidget
     int characterLimit;
     UiEvent<string>? onValueChanged, onEndEdit;
     double blinkStart;
+    KeyRepeat repeat;
     readonly StringBuilder scratch = new();
 
     public UiEvent<string> OnValueChanged => onValueChanged != null && onValueChanged.Owner == this ? onValueChanged : onValueChanged = new UiEvent<string>(this);
@@ -105,6 +106,7 @@ public sealed partial class InputField : InteractiveWidget
     internal void OnFocusLost()
     {
         anchor = caret;
+        repeat.Reset();
         OnEndEdit.Invoke(text);
     }
 

@@ -5,38 +5,10 @@ namespace Yunzhou.Engine.Tests.UI;
 
 public class InputFieldTests
 {
-    sealed class Field : IDisposable
-    {
-        public readonly UiFixture Ui = new();
-        public readonly InputField Input;
-        public readonly Text Shown;
-        public readonly Image Placeholder;
-        public readonly List<string> Changes = new(), Ends = new();
-
-        public Field(InputContentType type = InputContentType.Standard, int limit = 0)
-        {
-            var o = Ui.Box("NameInput", 100, 100, 600, 80);
-            UiFixture.AddImage(o);
-            Input = o.AddComponent<InputField>();
-            Shown = UiFixture.Box(o, "Text", 10, 10, 580, 60).AddComponent<Text>();
-            Placeholder = UiFixture.AddImage(UiFixture.Box(o, "Placeholder", 10, 10, 580, 60), raycast: false);
-            Input.TextComponent = Shown;
-            Input.Placeholder = Placeholder;
-            Input.ContentType = type;
-            Input.CharacterLimit = limit;
-            Input.OnValueChanged.AddListener(Changes.Add);
-            Input.OnEndEdit.AddListener(Ends.Add);
-        }
-
-        public void Type(string s) => Ui.Test.Host.Type(s);
-        public void Key(Key k) => Ui.Test.Host.PressKey(k);
-        public void Dispose() => Ui.Dispose();
-    }
-
     [Fact]
     public void Editing_chinese_text_with_caret_keys_backspace_and_delete()
     {
-        using var f = new Field();
+        using var f = new InputFieldFixture();
         f.Ui.Click(300, 140);
         Assert.True(f.Input.IsFocused);
         f.Type("韩立");
@@ -67,7 +39,7 @@ public class InputFieldTests
     [Fact]
     public void A_password_shows_one_star_per_character_and_keeps_the_text()
     {
-        using var f = new Field(InputContentType.Password, limit: 6);
+        using var f = new InputFieldFixture(InputContentType.Password, limit: 6);
         f.Ui.Click(300, 140);
         f.Type("密码ab12");
         f.Type("xyz");                        // past the limit of six
@@ -89,7 +61,7 @@ public class InputFieldTests
     [Fact]
     public void Select_all_then_paste_replaces_the_text_and_numbers_take_digits_only()
     {
-        using var f = new Field(InputContentType.IntegerNumber);
+        using var f = new InputFieldFixture(InputContentType.IntegerNumber);
         f.Ui.Click(300, 140);
         f.Type("-12a3");
         Assert.Equal("-123", f.Input.Text);
@@ -104,7 +76,7 @@ public class InputFieldTests
     [Fact]
     public void The_placeholder_shows_while_empty_and_text_set_from_code_is_shown()
     {
-        using var f = new Field();
+        using var f = new InputFieldFixture();
         Assert.False(f.Placeholder.hiddenByOwner);
         f.Input.Text = "道友";
         Assert.Equal("道友", f.Shown.Value);
@@ -115,7 +87,7 @@ public class InputFieldTests
     [Fact]
     public void A_long_text_scrolls_to_keep_the_caret_in_the_box_and_the_caret_is_drawn()
     {
-        using var f = new Field();
+        using var f = new InputFieldFixture();
         f.Shown.FontSize = 40;
         f.Ui.Click(300, 140);
         f.Type("一二三四五六七八九十一二三四五六七八九十"); // 800 px in a 580 px box

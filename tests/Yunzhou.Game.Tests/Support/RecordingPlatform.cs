@@ -14,6 +14,7 @@ public sealed class RecordingPlatform : IPlatform, IAudioBackend
     public int ScreenWidth => inner.ScreenWidth;
     public int ScreenHeight => inner.ScreenHeight;
     public string GetClipboardText() => "";
+    public void SetClipboardText(string text) { }
 
     public bool IsAvailable => false;
 

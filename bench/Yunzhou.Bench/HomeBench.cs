@@ -26,23 +26,20 @@ static class HomeBench
         var list = new RenderList();
         for (int i = 0; i < WarmFrames; i++) Frame(host, world, list, i);
 
-        var times = new double[MeasuredFrames];
-        long allocated = 0, worst = 0;
+        var times = new Samples(MeasuredFrames);
+        var allocations = new Allocations();
         var sw = new Stopwatch();
         for (int i = 0; i < MeasuredFrames; i++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            allocations.Begin();
             sw.Restart();
             Frame(host, world, list, WarmFrames + i);
             times[i] = sw.Elapsed.TotalMilliseconds;
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            allocated += bytes;
-            worst = Math.Max(worst, bytes);
+            allocations.End();
         }
-        Array.Sort(times);
         Console.WriteLine($"dwelling: scene {world.Scenes.ActiveSceneName}, {world.Rendering.RendererCount} sprite renderers, {list.Count} draw commands a frame");
-        Console.WriteLine($"whole frame (step and draw list): mean {times.Average():F3} ms, median {times[MeasuredFrames / 2]:F3} ms, p99 {times[MeasuredFrames * 99 / 100]:F3} ms");
-        Console.WriteLine($"allocated per steady frame: mean {allocated / (double)MeasuredFrames:F1} bytes, worst {worst} bytes");
+        Console.WriteLine($"whole frame (step and draw list): {times.Summary()}");
+        Console.WriteLine(allocations.Summary());
     }
 
     static void Frame(HeadlessHost host, World world, RenderList list, int i)

@@ -24,9 +24,9 @@ static class PhysicsBench
         var drawList = new RenderList();
         for (int i = 0; i < WarmFrames; i++) { world.Step(Step); world.BuildFrame(drawList); }
 
-        var physics = new double[MeasuredFrames];
-        var frames = new double[MeasuredFrames];
-        long allocated = 0, worst = 0;
+        var physics = new Samples(MeasuredFrames);
+        var frames = new Samples(MeasuredFrames);
+        var allocations = new Allocations();
         var sw = new Stopwatch();
         for (int i = 0; i < MeasuredFrames; i++)
         {
@@ -34,23 +34,19 @@ static class PhysicsBench
             world.Physics.Step(Step);
             physics[i] = sw.Elapsed.TotalMilliseconds;
 
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            allocations.Begin();
             sw.Restart();
             world.Step(Step);
             world.BuildFrame(drawList);
             frames[i] = sw.Elapsed.TotalMilliseconds;
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            allocated += bytes;
-            worst = Math.Max(worst, bytes);
+            allocations.End();
         }
 
-        Array.Sort(physics);
-        Array.Sort(frames);
         Console.WriteLine($"bodies {Bodies}, areas {Areas}, colliders {world.Physics.ColliderCount}, contacts now {world.Physics.ContactCount}");
-        Console.WriteLine($"physics step: mean {physics.Average():F3} ms, median {physics[MeasuredFrames / 2]:F3} ms, p99 {physics[MeasuredFrames * 99 / 100]:F3} ms");
+        Console.WriteLine($"physics step: {physics.Summary()}");
         Console.WriteLine($"sprites drawn in the last frame: {world.Rendering.LastDrawnCount}");
-        Console.WriteLine($"whole frame (fixed updates, step, world draw list): mean {frames.Average():F3} ms, median {frames[MeasuredFrames / 2]:F3} ms");
-        Console.WriteLine($"allocated per steady frame: mean {allocated / (double)MeasuredFrames:F1} bytes, worst {worst} bytes");
+        Console.WriteLine($"whole frame (fixed updates, step, world draw list): {frames.Summary()}");
+        Console.WriteLine(allocations.Summary());
     }
 
     static void BuildArena(World world, RandomSource rng)

@@ -25,15 +25,15 @@ static class UiBench
 
         for (int i = 0; i < WarmFrames; i++) Frame(host, world, list, fit, i);
 
-        var layout = new double[MeasuredFrames];
-        var frame = new double[MeasuredFrames];
-        long allocated = 0, worst = 0;
+        var layout = new Samples(MeasuredFrames);
+        var frame = new Samples(MeasuredFrames);
+        var allocations = new Allocations();
         var sw = new Stopwatch();
         int hits = 0;
         for (int i = 0; i < MeasuredFrames; i++)
         {
             var p = Wander(WarmFrames + i);
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            allocations.Begin();
             sw.Restart();
             world.UI.UpdateLayout();
             if (world.UI.RaycastUI(p) != null) hits++;
@@ -42,16 +42,12 @@ static class UiBench
             sw.Restart();
             Frame(host, world, list, fit, WarmFrames + i);
             frame[i] = sw.Elapsed.TotalMilliseconds;
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            allocated += bytes;
-            worst = Math.Max(worst, bytes);
+            allocations.End();
         }
-        Array.Sort(layout);
-        Array.Sort(frame);
         Console.WriteLine($"ui: {widgets} widgets, {list.Count} draw commands a frame, pointer over a widget in {hits} of {MeasuredFrames} frames");
-        Console.WriteLine($"layout + hit test: mean {layout.Average():F3} ms, median {layout[MeasuredFrames / 2]:F3} ms, p99 {layout[MeasuredFrames * 99 / 100]:F3} ms");
-        Console.WriteLine($"whole frame (step with pointer dispatch, draw list): mean {frame.Average():F3} ms, median {frame[MeasuredFrames / 2]:F3} ms");
-        Console.WriteLine($"allocated per steady frame: mean {allocated / (double)MeasuredFrames:F1} bytes, worst {worst} bytes");
+        Console.WriteLine($"layout + hit test: {layout.Summary()}");
+        Console.WriteLine($"whole frame (step with pointer dispatch, draw list): {frame.Summary()}");
+        Console.WriteLine(allocations.Summary());
     }
 
     static Vector2 Wander(int i) => new(200 + 680 * (0.5f + 0.5f * MathF.Sin(i * 0.05f)), 500 + 1000 * (0.5f + 0.5f * MathF.Cos(i * 0.031f)));

@@ -31,6 +31,19 @@ public class CameraManagerTests
         Assert.Equal(new Vector3(-178, -188, -10), manager.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(178f, 200f, 178f, 188f)]
+    [InlineData(-178f, -300f, -178f, -188f)]
+    [InlineData(100f, 188f, 100f, 188f)]
+    public void A_camera_resting_exactly_on_a_limit_still_has_its_other_axis_clamped(float x, float y, float wantX, float wantY)
+    {
+        var (game, manager) = Scene();
+        using var _ = game;
+        manager.Transform.Position = new Vector3(x, y, -10);
+        game.Host.RunFrames(1);
+        Assert.Equal(new Vector3(wantX, wantY, -10), manager.Transform.Position);
+    }
+
     [Fact]
     public void Dragging_moves_the_view_against_the_finger_and_counts_as_a_move_past_a_fifth_of_a_unit()
     {

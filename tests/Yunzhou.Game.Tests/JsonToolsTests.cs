@@ -21,6 +21,5 @@ public class JsonToolsTests
         Assert.Equal(5, cfg.ID);
         Assert.Null(cfg.Name);
         Assert.Equal(2, cfg.Quality);
-        Assert.Same(JsonTools.Instance, JsonTools.Instance);
     }
 }

@@ -39,14 +39,32 @@ public class RollTests
     }
 
     [Fact]
-    public void RandomWeight_with_the_real_generator_favours_the_first_of_fifty_fifty()
+    public void RandomWeight_with_the_real_generator_gives_the_first_entry_its_weight_plus_the_draw_zero()
     {
         using var game = new TestGame();
+        // Weights 1 and 2: draws 0 and 1 of 3 go to the first entry, so it wins two thirds (about 2,667 of 4,000).
+        // A pick by plain proportion would give it a third (1,333), one with a strict comparison a third as well.
         int firsts = 0;
-        for (int i = 0; i < 4000; i++) if (game.Data.RandomWeight([50, 50]) == 0) firsts++;
-        // 51 draws of 100 go to the first entry; 4000 rolls keep the share well inside these bounds.
-        Assert.InRange(firsts, 1840, 2240);
+        for (int i = 0; i < 4000; i++) if (game.Data.RandomWeight([1, 2]) == 0) firsts++;
+        Assert.InRange(firsts, 2500, 2830);
+
+        // Weights 0 and 5: the first entry still wins the draw 0, one time in five (about 800 of 4,000).
+        int zeros = 0;
+        for (int i = 0; i < 4000; i++) if (game.Data.RandomWeight([0, 5]) == 0) zeros++;
+        Assert.InRange(zeros, 650, 950);
+
         for (int i = 0; i < 200; i++) Assert.Equal(0, game.Data.RandomWeight([1, 1]));
+    }
+
+    [Fact]
+    public void RandomWeight_with_weights_whose_sum_passes_the_32_bit_range_picks_by_their_real_shares()
+    {
+        using var game = new TestGame();
+        // Three times int.MaxValue overflows a 32-bit sum; each entry should still win about a third.
+        var counts = new int[3];
+        for (int i = 0; i < 3000; i++) counts[game.Data.RandomWeight([int.MaxValue, int.MaxValue, int.MaxValue])]++;
+        Assert.All(counts, c => Assert.InRange(c, 850, 1150));
+
     }
 
     const string DropTable = """

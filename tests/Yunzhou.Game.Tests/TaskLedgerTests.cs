@@ -87,6 +87,14 @@ public class TaskLedgerTests
     }
 
     [Fact]
+    public void A_task_key_with_an_empty_group_is_a_clear_error_naming_the_group()
+    {
+        var e = Assert.Throws<ArgumentException>(() => DataSvc.TaskKey([[3, 1], []]));
+        Assert.StartsWith("task parameters: group 2 of 2 is empty", e.Message);
+        Assert.Equal([3, 5], DataSvc.TaskKey([[3, 1], [5]]));
+    }
+
+    [Fact]
     public void Reading_progress_with_a_baseline_but_no_counter_gives_minus_the_baseline()
     {
         using var game = Game();

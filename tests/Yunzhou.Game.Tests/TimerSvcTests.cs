@@ -36,12 +36,24 @@ public class TimerSvcTests
     public void A_task_runs_even_after_the_object_that_asked_for_it_is_gone()
     {
         using var game = new TestGame();
-        var owner = game.World.CreateObject("Asker");
-        bool ran = false;
-        TimerSvc.Instance.AddTimeTask(_ => ran = true, 50);
-        game.World.Destroy(owner);
-        game.Host.RunFrames(4);
-        Assert.True(ran);
-        Assert.Equal(0, game.World.Timers.Count);
+        var asker = game.World.CreateObject("Asker").AddComponent<DelayedAsker>();
+        game.Host.RunFrames(1);
+        asker.Ask(50);
+        game.World.Destroy(asker.Owner);
+        game.Host.RunFrames(1);
+        Assert.True(asker.Owner.IsDestroyed);
+        Assert.Equal(0, asker.Runs);
+
+        game.Host.RunFrames(3);   // 67 ms: past the delay
+        Assert.Equal(1, asker.Runs);
+        game.Host.RunSeconds(1);
+        Assert.Equal(1, asker.Runs);
+    }
+
+    /// <summary>A component that asks the timer service for a delayed run of its own method.</summary>
+    sealed class DelayedAsker : Behaviour
+    {
+        public int Runs;
+        public void Ask(double ms) => TimerSvc.Instance.AddTimeTask(_ => Runs++, ms);
     }
 }

@@ -45,14 +45,19 @@ public partial class DataSvc
 
     /// <summary>An index picked with the entries as weights: a draw a in [0, total) goes to the first index whose
     /// running sum is ≥ a. So the first entry also wins the draw 0 and the last wins one draw fewer than its weight.
-    /// An empty list gives −1.</summary>
+    /// Sums are kept in 64 bits, so large weights keep their real shares. An empty list gives −1.</summary>
     public int RandomWeight(List<int> randomList)
     {
         if (randomList.Count == 0) return -1;
-        int total = 0;
+        long total = 0;
         foreach (int w in randomList) total += w;
-        int a = total > 0 ? NewRollGenerator(GetRandomSeed()).Next(0, total) : 0;
-        int sum = 0;
+        long a = 0;
+        if (total > 0)
+        {
+            var rng = NewRollGenerator(GetRandomSeed());
+            a = total <= int.MaxValue ? rng.Next(0, (int)total) : rng.NextInt64(0, total);
+        }
+        long sum = 0;
         for (int i = 0; i < randomList.Count; i++)
         {
             sum += randomList[i];

@@ -100,12 +100,19 @@ public partial class DataSvc
         }
     }
 
-    /// <summary>The first number of each array, in order; (−1) for an absent list.</summary>
+    /// <summary>The first number of each array, in order; (−1) for an absent list. An empty array has no first
+    /// number: that is a fault of the task's data, reported with the group's place.</summary>
     public static int[] TaskKey(List<int[]>? parameters)
     {
         if (parameters == null) return [-1];
         var key = new int[parameters.Count];
-        for (int i = 0; i < key.Length; i++) key[i] = parameters[i][0];
+        for (int i = 0; i < key.Length; i++)
+        {
+            var group = parameters[i];
+            if (group == null || group.Length == 0)
+                throw new ArgumentException($"task parameters: group {i + 1} of {parameters.Count} is empty", nameof(parameters));
+            key[i] = group[0];
+        }
         return key;
     }
 

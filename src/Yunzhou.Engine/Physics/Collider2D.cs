@@ -4,8 +4,8 @@ namespace Yunzhou.Engine;
 
 /// <summary>
 /// A 2D shape on an object. A trigger only reports contacts (OnTriggerEnter2D/Stay2D/Exit2D); a solid one also
-/// blocks dynamic bodies and reports OnCollisionEnter2D/Stay2D/Exit2D. Shapes stay axis-aligned: the object's
-/// rotation is not applied, its scale is.
+/// blocks dynamic bodies and reports OnCollisionEnter2D/Stay2D/Exit2D. Boxes and circles ignore the object's rotation
+/// (a box that turns with its object is <see cref="OrientedBoxCollider2D"/>); the scale is applied to all.
 /// </summary>
 public abstract class Collider2D : Component
 {

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Yunzhou.Engine;
 
 /// <summary>Overlap of two collider shapes from their world boxes: whether they overlap, and the normal (from a
-/// to b) and depth of the smallest push that separates them.</summary>
+/// to b) and depth of the smallest push that separates them. A box against a circle, and any turned box, go to <see cref="OrientedShapes"/>.</summary>
 internal static class ShapeTests
 {
     public static bool Overlap(Collider2D a, Collider2D b, out Vector2 normal, out float depth)
@@ -12,12 +12,9 @@ internal static class ShapeTests
         depth = 0f;
         if (a.max.X <= b.min.X || b.max.X <= a.min.X || a.max.Y <= b.min.Y || b.max.Y <= a.min.Y) return false;
         bool ac = a is CircleCollider2D, bc = b is CircleCollider2D;
-        if (!ac && !bc) return BoxBox(a, b, out normal, out depth);
         if (ac && bc) return CircleCircle(a, b, out normal, out depth);
-        if (bc) return BoxCircle(a, b, out normal, out depth);
-        bool hit = BoxCircle(b, a, out normal, out depth);
-        normal = -normal;
-        return hit;
+        if (!ac && !bc && a is not OrientedBoxCollider2D && b is not OrientedBoxCollider2D) return BoxBox(a, b, out normal, out depth);
+        return OrientedShapes.Overlap(a, b, out normal, out depth);
     }
 
     static Vector2 Center(Collider2D c) => (c.min + c.max) * 0.5f;
@@ -44,33 +41,6 @@ internal static class ShapeTests
         float dist = MathF.Sqrt(dist2);
         if (dist > 1e-6f) normal = d / dist;
         depth = r - dist;
-        return true;
-    }
-
-    static bool BoxCircle(Collider2D box, Collider2D circle, out Vector2 normal, out float depth)
-    {
-        var c = Center(circle);
-        float r = Half(circle).X;
-        var bc = Center(box);
-        var h = Half(box);
-        var q = Vector2.Clamp(c, box.min, box.max);
-        var d = c - q;
-        float dist2 = d.LengthSquared();
-        normal = Vector2.UnitY;
-        depth = 0f;
-        if (dist2 >= r * r) return false;
-        if (dist2 > 1e-12f)
-        {
-            float dist = MathF.Sqrt(dist2);
-            normal = d / dist;
-            depth = r - dist;
-            return true;
-        }
-        // The centre is inside the box: leave by the nearest face.
-        var rel = c - bc;
-        float ex = h.X - MathF.Abs(rel.X), ey = h.Y - MathF.Abs(rel.Y);
-        if (ex < ey) { normal = new Vector2(rel.X < 0 ? -1 : 1, 0); depth = ex + r; }
-        else { normal = new Vector2(0, rel.Y < 0 ? -1 : 1); depth = ey + r; }
         return true;
     }
 }

@@ -21,7 +21,7 @@ public class TaskLedgerTests
         d.TaskChange(TaskType.SubmitItem, 5, null);
         Assert.Equal(0, d.GetTask(TaskType.SubmitItem, null));
         Assert.Equal(0, d.GetTask(TaskType.SubmitItem, TaskFunction.ChengJiu, null, 0));
-        Assert.Empty(d.GetTaskCollectData().LeiJiTask!);
+        Assert.False(d.GetTaskCollectData().LeiJiTask!.ContainsKey(TaskType.SubmitItem));
         Assert.Empty(d.GetTaskCollectData().FunctionTask!);
     }
 
@@ -34,7 +34,7 @@ public class TaskLedgerTests
         d.AddTask(TaskType.SubmitItem, P([7]));
         d.AddTask(TaskType.SubmitItem, P([7]));
         Assert.Equal(3, d.GetTask(TaskType.SubmitItem, P([7])));
-        var counter = Assert.Single(d.GetTaskCollectData().LeiJiTask![TaskType.SubmitItem]);
+        var counter = Assert.Single(d.GetTaskCollectData().LeiJiTask![TaskType.SubmitItem], c => c.Parameter![0] == 7);
         Assert.Equal(-1, counter.Index);
         Assert.Equal([7], counter.Parameter!);
     }
@@ -57,12 +57,38 @@ public class TaskLedgerTests
     }
 
     [Fact]
-    public void TaskChange_without_a_counter_creates_none()
+    public void Every_recorded_type_counts_from_the_start()
+    {
+        using var game = Game(initCount: 3);
+        var d = game.Data;
+        Assert.Equal(3, d.GetTask(TaskType.SubmitItem, null));
+        Assert.Equal(0, d.GetTask(TaskType.KillMonster, null));
+        d.TaskChange(TaskType.KillMonster, 5, null);
+        d.TaskChange(TaskType.SubmitItem, 1, null);
+        Assert.Equal(5, d.GetTask(TaskType.KillMonster, TaskFunction.ChengJiu, null, 0));
+        Assert.Equal(4, d.GetTask(TaskType.SubmitItem, null));
+    }
+
+    [Fact]
+    public void A_replaced_ledger_gets_the_missing_counters_and_keeps_its_counts()
     {
         using var game = Game();
-        game.Data.TaskChange(TaskType.KillMonster, 5, null);
-        Assert.Equal(-1, game.Data.GetTask(TaskType.KillMonster, null));
-        Assert.Equal(0, game.Data.GetTask(TaskType.KillMonster, TaskFunction.ChengJiu, null, 0));
+        var d = game.Data;
+        d.SetTaskCollectData(new TaskCollectData
+        {
+            LeiJiTask = new() { [TaskType.KillMonster] = [new TaskMessageData { Index = -1, Parameter = [-1], Progress = 9 }] },
+        });
+        Assert.Equal(9, d.GetTask(TaskType.KillMonster, null));
+        Assert.Equal(0, d.GetTask(TaskType.SubmitItem, null));
+    }
+
+    [Fact]
+    public void TaskChange_for_a_key_without_a_counter_creates_none()
+    {
+        using var game = Game();
+        game.Data.TaskChange(TaskType.KillMonster, 5, P([7]));
+        Assert.Equal(-1, game.Data.GetTask(TaskType.KillMonster, P([7])));
+        Assert.Equal(0, game.Data.GetTask(TaskType.KillMonster, null));
     }
 
     public static TheoryData<int[][], int[][], bool> Keys => new()
@@ -83,7 +109,10 @@ public class TaskLedgerTests
     {
         using var game = Game(initCount: 2);
         game.Data.AddTask(TaskType.SubmitItem, counted.ToList());
-        Assert.Equal(match ? 2 : -1, game.Data.GetTask(TaskType.SubmitItem, asked?.ToList()));
+        game.Data.TaskChange(TaskType.SubmitItem, 5, counted.ToList());
+        // A miss on the keyless key still finds the counter every type has from the start.
+        bool keyless = asked == null || asked is [[-1]];
+        Assert.Equal(match ? 7 : keyless ? 2 : -1, game.Data.GetTask(TaskType.SubmitItem, asked?.ToList()));
     }
 
     [Fact]
@@ -108,7 +137,7 @@ public class TaskLedgerTests
     }
 
     [Fact]
-    public void RemoveTask_removes_the_numbered_baseline_and_keeps_the_other_numbers()
+    public void RemoveTask_removes_the_numbered_baseline_and_every_other_task_keeps_its_own()
     {
         using var game = Game();
         var d = game.Data;
@@ -123,10 +152,15 @@ public class TaskLedgerTests
         Assert.Equal(10, d.GetTask(TaskType.KillMonster, TaskFunction.ChengJiu, null, 0));
         Assert.Equal(5, d.GetTask(TaskType.KillMonster, TaskFunction.ChengJiu, null, 1));
 
-        // The next baseline counts the one left and so takes number 1 again; reading uses the last of them.
-        Assert.Equal(1, d.AddTask(TaskType.KillMonster, TaskFunction.ChengJiu, null));
+        // The next baseline takes a number no baseline holds, so the task holding number 1 still reads its own.
+        Assert.Equal(2, d.AddTask(TaskType.KillMonster, TaskFunction.ChengJiu, null));
         d.TaskChange(TaskType.KillMonster, 2, null);
-        Assert.Equal(2, d.GetTask(TaskType.KillMonster, TaskFunction.ChengJiu, null, 1));
+        Assert.Equal(7, d.GetTask(TaskType.KillMonster, TaskFunction.ChengJiu, null, 1));
+        Assert.Equal(2, d.GetTask(TaskType.KillMonster, TaskFunction.ChengJiu, null, 2));
+        // With every baseline gone the numbering starts again at 0.
+        d.RemoveTask(TaskType.KillMonster, TaskFunction.ChengJiu, null, 1);
+        d.RemoveTask(TaskType.KillMonster, TaskFunction.ChengJiu, null, 2);
+        Assert.Equal(0, d.AddTask(TaskType.KillMonster, TaskFunction.ChengJiu, null));
     }
 
     [Fact]

@@ -4,6 +4,8 @@ namespace Yunzhou.Game;
 /// The task ledger: one cumulative counter per (task type, parameter key), and baselines — copies of a counter taken
 /// when an achievement or bounty task starts counting — per task function. Progress is counter minus baseline.
 /// Types whose <see cref="TaskEnumCfg.NeedRecord"/> is false are not kept at all.
+/// An action of the game records what it did with <c>TaskChange(type, count, null)</c>: the keyless counter of every
+/// recorded type exists from the start (<see cref="EnsureTaskCounters"/>), so every such call counts.
 /// </summary>
 public partial class DataSvc
 {
@@ -25,7 +27,17 @@ public partial class DataSvc
         return -1;
     }
 
-    /// <summary>Takes a new baseline of the key's counter for the function; returns its number (0, 1, 2, … per key).</summary>
+    /// <summary>Makes the keyless counter of every recorded type of the counter table, each starting at its InitCount;
+    /// counters that exist keep their counts. Runs at start-up and whenever the ledger record is replaced.</summary>
+    public void EnsureTaskCounters()
+    {
+        foreach (var row in ResSvc.Instance.GetTaskEnumCfgs())
+            if (row.NeedRecord) EnsureCounter(row.ID, TaskKey(null));
+    }
+
+    /// <summary>Takes a new baseline of the key's counter for the function; returns its number. Numbers are never
+    /// reused while a baseline holds them (one above the highest of the key), so a task that keeps its number keeps
+    /// its own baseline whatever is removed around it.</summary>
     public int AddTask(TaskType taskType, TaskFunction taskFunction, List<int[]>? parameters)
     {
         if (!Recorded(taskType)) return -1;
@@ -36,7 +48,8 @@ public partial class DataSvc
             : Ledger.FunctionTask[taskFunction] = new Dictionary<TaskType, List<TaskMessageData>>();
         if (!byType.TryGetValue(taskType, out var baselines)) byType.Add(taskType, baselines = new List<TaskMessageData>());
         int n = 0;
-        foreach (var b in baselines) if (KeysMatch(b.Parameter, key)) n++;
+        foreach (var b in baselines)
+            if (KeysMatch(b.Parameter, key) && b.Index >= n) n = b.Index + 1;
         baselines.Add(new TaskMessageData { Index = n, Parameter = key, Progress = counter.Progress });
         return n;
     }

@@ -36,10 +36,11 @@ public partial class DataSvc : Behaviour
     Dictionary<BaseResType, int> ShouJiItemCountDic = new();
     Dictionary<BaseResType, PlotData> PlotDataDic = new();
 
-    /// <summary>Publishes the instance. The state already exists; nothing changes here.</summary>
+    /// <summary>Publishes the instance and opens the ledger's counters (the tables are read by now).</summary>
     public void InitSvc()
     {
         Instance = this;
+        EnsureTaskCounters();
         World.Log.Info("Init DataSvc...");
     }
 
@@ -69,7 +70,11 @@ public partial class DataSvc : Behaviour
     public void SetXuanShangTask(XuanShangTask task) => (m_XuanShangTaiData.ShowTaskList ??= new())[task.Index] = task;
 
     public TaskCollectData GetTaskCollectData() => m_TaskCollectData;
-    public void SetTaskCollectData(TaskCollectData data) => m_TaskCollectData = data;
+    public void SetTaskCollectData(TaskCollectData data)
+    {
+        m_TaskCollectData = data;
+        EnsureTaskCounters();
+    }
 
     /// <summary>The live map of items paid into the plot being unlocked (not a copy).</summary>
     public Dictionary<int, int> LockAddItemDic => lockAddItemDic;

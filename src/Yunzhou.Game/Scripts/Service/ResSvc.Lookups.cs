@@ -69,6 +69,9 @@ public partial class ResSvc
     }
 
     public TaskEnumCfg GetTaskEnumCfg(TaskType taskType) => Keyed(m_TaskEnumCfgDic, taskType, ConfigTables.TaskEnum);
+
+    /// <summary>Every row of the counter table, one per task type it lists.</summary>
+    public IReadOnlyCollection<TaskEnumCfg> GetTaskEnumCfgs() => m_TaskEnumCfgDic.Values;
     public XuanShangTaiCfg GetXuanShangTaiCfg(int level) => Keyed(m_XuanShangTaiCfgDic, level, ConfigTables.XuanShangTai);
     public XuanShangTaskCfg GetXuanShangTaskCfg(int id) => Keyed(m_XuanShangTaskCfgDic, id, ConfigTables.XuanShangTask);
 

@@ -50,8 +50,14 @@ public class DataSvcStateTests
         Assert.Empty(board.ShowTaskList!);
         Assert.NotNull(game.Res.GetXuanShangTaiCfg(board.Level));
 
+        // One keyless counter per type of the counter table, at the type's starting count; no baselines yet.
         var ledger = game.Data.GetTaskCollectData();
-        Assert.Empty(ledger.LeiJiTask!);
+        Assert.Equal(Enum.GetValues<TaskType>(), ledger.LeiJiTask!.Keys.Order());
+        Assert.All(ledger.LeiJiTask, pair =>
+        {
+            var counter = Assert.Single(pair.Value);
+            Assert.Equal((-1, -1, game.Res.GetTaskEnumCfg(pair.Key).InitCount), (counter.Index, counter.Parameter!.Single(), counter.Progress));
+        });
         Assert.Empty(ledger.FunctionTask!);
     }
 

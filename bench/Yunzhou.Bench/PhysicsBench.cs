@@ -19,7 +19,7 @@ static class PhysicsBench
         using var host = new HeadlessHost(Path.GetTempPath(), frameTime: Step);
         var world = host.World;
         var rng = new RandomSource(7);
-        BuildArena(world, rng);
+        Arena.Build(world, rng, Bodies, Half, Areas);
 
         var drawList = new RenderList();
         for (int i = 0; i < WarmFrames; i++) { world.Step(Step); world.BuildFrame(drawList); }
@@ -47,48 +47,5 @@ static class PhysicsBench
         Console.WriteLine($"sprites drawn in the last frame: {world.Rendering.LastDrawnCount}");
         Console.WriteLine($"whole frame (fixed updates, step, world draw list): {frames.Summary()}");
         Console.WriteLine(allocations.Summary());
-    }
-
-    static void BuildArena(World world, RandomSource rng)
-    {
-        var sprite = new Sprite("dot", 1, new RectF(0, 0, 50, 50), new Vector2(0.5f, 0.5f), Vector4.Zero);
-        var cam = world.CreateObject("Main Camera");
-        cam.Tag = Camera.MainCameraTag;
-        cam.AddComponent<Camera>().OrthographicSize = 20f;
-        world.Physics.CellSize = 1f;
-        AddWall(world, new Vector2(0, 20.5f), new Vector2(42, 1));
-        AddWall(world, new Vector2(0, -20.5f), new Vector2(42, 1));
-        AddWall(world, new Vector2(20.5f, 0), new Vector2(1, 42));
-        AddWall(world, new Vector2(-20.5f, 0), new Vector2(1, 42));
-        for (int i = 0; i < Areas; i++)
-        {
-            var area = world.CreateObject("Area" + i);
-            area.Transform.Position = new Vector3(rng.Range(-18f, 18f), rng.Range(-18f, 18f), 0);
-            var box = area.AddComponent<BoxCollider2D>();
-            box.Size = new Vector2(2, 2);
-            box.IsTrigger = true;
-        }
-        for (int i = 0; i < Bodies; i++)
-        {
-            var o = world.CreateObject("Body" + i);
-            o.Layer = Layers.Entity;
-            o.Transform.Position = new Vector3(rng.Range(-Half, Half), rng.Range(-Half, Half), 0);
-            var body = o.AddComponent<Rigidbody2D>();
-            float angle = rng.Range(0f, MathF.Tau);
-            body.Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * rng.Range(1f, 4f);
-            var circle = o.AddComponent<CircleCollider2D>();
-            circle.Radius = 0.25f;
-            circle.IsTrigger = true;
-            o.AddComponent<Wanderer>().Half = Half;
-            o.AddComponent<SpriteRenderer>().Sprite = sprite;
-        }
-    }
-
-    static void AddWall(World world, Vector2 at, Vector2 size)
-    {
-        var wall = world.CreateObject("Wall");
-        wall.Layer = Layers.Wall;
-        wall.Transform.Position = new Vector3(at, 0);
-        wall.AddComponent<BoxCollider2D>().Size = size;
     }
 }

@@ -1,6 +1,7 @@
 using Yunzhou.Bench;
 
-// Run in Release: dotnet run -c Release --project bench/Yunzhou.Bench [physics|ui|home]
+// Run in Release: dotnet run -c Release --project bench/Yunzhou.Bench [physics|ui|home|spawn]
 if (args.Length == 0 || args.Contains("physics")) PhysicsBench.Run();
 if (args.Length == 0 || args.Contains("ui")) UiBench.Run();
 if (args.Length == 0 || args.Contains("home")) HomeBench.Run();
+if (args.Length == 0 || args.Contains("spawn")) SpawnBench.Run();

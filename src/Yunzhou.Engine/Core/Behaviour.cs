@@ -16,6 +16,9 @@ public abstract class Behaviour : Component
     internal bool awoken;
     internal bool started;
     internal bool enabledCalled;
+    internal int lifecycleSlot = -1;
+    internal int animationSlot = -1; // for animators and clip players
+    internal int routineCount; // routines running for this behaviour, so switching objects off skips the search when none
 
     public bool Enabled
     {
@@ -62,5 +65,7 @@ public abstract class Behaviour : Component
     {
         base.ResetAfterClone();
         awoken = started = enabledCalled = false;
+        lifecycleSlot = animationSlot = -1;
+        routineCount = 0;
     }
 }

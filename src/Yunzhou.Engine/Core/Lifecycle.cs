@@ -5,20 +5,19 @@ namespace Yunzhou.Engine;
 /// </summary>
 internal sealed class Lifecycle(World world)
 {
-    readonly List<Behaviour> behaviours = new(256);
+    readonly OrderedSlots<Behaviour> behaviours = new(256);
     readonly List<SceneObject> pendingObjects = new();
     readonly List<Component> pendingComponents = new();
     readonly Stack<List<Behaviour>> scratchPool = new();
-    bool listDirty;
 
-    public int BehaviourCount => behaviours.Count;
+    public int BehaviourCount => behaviours.LiveCount;
 
     public void OnComponentAdded(Component c)
     {
         if (c.Owner.IsTemplate) return;
         c.OnAddedToWorld();
         if (c is not Behaviour b) return;
-        behaviours.Add(b);
+        b.lifecycleSlot = behaviours.Add(b);
         if (b.Owner.ActiveInHierarchy) Activate(b);
     }
 
@@ -32,12 +31,12 @@ internal sealed class Lifecycle(World world)
             foreach (var c in o.components)
             {
                 if (c is not Transform) c.OnAddedToWorld();
-                if (c is Behaviour b) behaviours.Add(b);
+                if (c is Behaviour b) b.lifecycleSlot = behaviours.Add(b);
             }
         for (int i = first, n = behaviours.Count; i < n; i++)
         {
             var b = behaviours[i];
-            if (!b.IsDestroyed && b.Owner.ActiveInHierarchy) Activate(b);
+            if (b != null && !b.IsDestroyed && b.Owner.ActiveInHierarchy) Activate(b);
         }
     }
 
@@ -74,12 +73,18 @@ internal sealed class Lifecycle(World world)
         }
         if (!nowActive)
         {
-            world.Routines.StopAllUnder(root);
+            if (AnyRoutines(list)) world.Routines.StopAllUnder(root);
             world.Physics.OnDeactivated(root);
         }
         else world.Physics.OnActivated(root);
         list.Clear();
         scratchPool.Push(list);
+    }
+
+    static bool AnyRoutines(List<Behaviour> list)
+    {
+        foreach (var b in list) if (b.routineCount > 0) return true;
+        return false;
     }
 
     /// <summary>Behaviours of the subtree that share its new state (children switched off themselves are skipped).</summary>
@@ -96,7 +101,7 @@ internal sealed class Lifecycle(World world)
         for (int i = 0; i < n; i++)
         {
             var b = behaviours[i];
-            if (b.started && b.IsActiveAndEnabled) b.FixedUpdate();
+            if (b != null && b.started && b.IsActiveAndEnabled) b.FixedUpdate();
         }
     }
 
@@ -106,7 +111,7 @@ internal sealed class Lifecycle(World world)
         for (int i = 0; i < n; i++)
         {
             var b = behaviours[i];
-            if (!b.IsActiveAndEnabled) continue;
+            if (b == null || !b.IsActiveAndEnabled) continue;
             if (!b.started) { b.started = true; b.Start(); if (!b.IsActiveAndEnabled) continue; }
             b.Update();
         }
@@ -118,7 +123,7 @@ internal sealed class Lifecycle(World world)
         for (int i = 0; i < n; i++)
         {
             var b = behaviours[i];
-            if (b.started && b.IsActiveAndEnabled) b.LateUpdate();
+            if (b != null && b.started && b.IsActiveAndEnabled) b.LateUpdate();
         }
     }
 
@@ -146,7 +151,7 @@ internal sealed class Lifecycle(World world)
             for (int i = 0; i < pendingObjects.Count; i++) DestroyObject(pendingObjects[i]);
             pendingObjects.Clear();
         }
-        if (listDirty) { behaviours.RemoveAll(b => b.IsDestroyed); listDirty = false; }
+        behaviours.CompactIfSparse(static (b, slot) => b.lifecycleSlot = slot);
     }
 
     /// <summary>Destroys at once (scene replacement and world shutdown).</summary>
@@ -167,8 +172,12 @@ internal sealed class Lifecycle(World world)
 
     void DestroyTree(SceneObject o)
     {
-        foreach (var t in o.Transform.children.ToArray()) DestroyTree(t.Owner);
-        foreach (var c in o.components.ToArray()) FinishComponent(c);
+        // By index: nothing here takes children or components out of their lists, and a steady frame that
+        // destroys things must not copy them.
+        var children = o.Transform.children;
+        for (int i = 0; i < children.Count; i++) DestroyTree(children[i].Owner);
+        var components = o.components;
+        for (int i = 0; i < components.Count; i++) FinishComponent(components[i]);
         o.IsDestroyed = true;
     }
 
@@ -187,7 +196,7 @@ internal sealed class Lifecycle(World world)
         {
             world.Routines.StopAll(b);
             if (b.awoken) b.OnDestroy();
-            listDirty = true;
+            if (b.lifecycleSlot >= 0) { behaviours.RemoveAt(b.lifecycleSlot); b.lifecycleSlot = -1; }
         }
         c.IsDestroyed = true;
         if (!c.Owner.IsTemplate) c.OnRemoved();

@@ -22,6 +22,7 @@ public sealed class RoutineRunner
             return r;
         }
         running.Add(r);
+        owner.routineCount++;
         Advance(r); // runs to its first yield at once
         return r;
     }
@@ -53,7 +54,19 @@ public sealed class RoutineRunner
             if (r.waitUntil != null) { if (!r.waitUntil()) continue; r.waitUntil = null; }
             Advance(r);
         }
-        running.RemoveAll(static r => r.IsDone);
+        RemoveDone();
+    }
+
+    void RemoveDone()
+    {
+        int n = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var r = running[i];
+            if (r.IsDone) { r.Owner.routineCount--; continue; }
+            running[n++] = r;
+        }
+        running.RemoveRange(n, running.Count - n);
     }
 
     void Advance(Routine r)

@@ -14,6 +14,7 @@ public abstract class Collider2D : Component
     internal int id;
     internal Rigidbody2D? body;
     internal Vector2 min, max; // world box of the last step
+    internal List<Collider2D> touching = new(2); // the other side of each live contact, so ending them looks at no other contact
 
     public bool IsTrigger { get; set; }
     public Vector2 Offset { get; set; }
@@ -62,6 +63,7 @@ public abstract class Collider2D : Component
         base.ResetAfterClone();
         physicsIndex = -1;
         id = 0;
+        touching = new(2);
     }
 
     internal override void OnAddedToWorld() => World.Physics.AddCollider(this);

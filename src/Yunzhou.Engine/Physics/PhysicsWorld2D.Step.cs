@@ -55,7 +55,11 @@ public sealed partial class PhysicsWorld2D
                 endedKeys.Add(kv.Key);
                 events.Add(new ContactEvent { A = kv.Value.A, B = kv.Value.B, Key = kv.Key, Kind = ContactKind.Exit, Trigger = kv.Value.Trigger });
             }
-        foreach (var k in endedKeys) contacts.Remove(k);
+        foreach (var k in endedKeys)
+        {
+            contacts.Remove(k, out var ended);
+            Untouch(ended.A, ended.B);
+        }
 
         for (int i = 0; i < events.Count; i++)
         {
@@ -92,6 +96,7 @@ public sealed partial class PhysicsWorld2D
         var (first, second) = a.id < b.id ? (a, b) : (b, a);
         long key = ((long)first.id << 32) | (uint)second.id;
         ref var contact = ref CollectionsMarshal.GetValueRefOrAddDefault(contacts, key, out bool existed);
+        if (!existed) { first.touching.Add(second); second.touching.Add(first); }
         contact.A = first;
         contact.B = second;
         contact.Stamp = stamp;
@@ -122,19 +127,48 @@ public sealed partial class PhysicsWorld2D
         if (into > 0) body.Velocity += direction * into;
     }
 
-    /// <summary>Ends the contacts of one collider, or of every collider under a transform, sending the exits now.</summary>
-    void EndContacts(Transform? under, Collider2D? only)
+    /// <summary>Takes every contact of a collider out of the live set, queueing its exit notice.</summary>
+    void Unlink(Collider2D c)
     {
-        int first = endedEvents.Count; // notices may end more contacts: each call works on its own slice
-        foreach (var kv in contacts)
+        var list = c.touching;
+        while (list.Count > 0)
         {
-            var c = kv.Value;
-            bool hit = only != null
-                ? c.A == only || c.B == only
-                : c.A.Transform.IsChildOf(under!) || c.B.Transform.IsChildOf(under!);
-            if (hit) endedEvents.Add(new ContactEvent { A = c.A, B = c.B, Key = kv.Key, Kind = ContactKind.Exit, Trigger = c.Trigger });
+            var other = list[^1];
+            var (first, second) = c.id < other.id ? (c, other) : (other, c);
+            long key = ((long)first.id << 32) | (uint)second.id;
+            contacts.Remove(key, out var ended);
+            Untouch(first, second);
+            endedEvents.Add(new ContactEvent { A = first, B = second, Key = key, Kind = ContactKind.Exit, Trigger = ended.Trigger });
         }
-        for (int i = first; i < endedEvents.Count; i++) contacts.Remove(endedEvents[i].Key);
+    }
+
+    void UnlinkUnder(SceneObject root)
+    {
+        var list = root.components;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Collider2D c && c.touching.Count > 0) Unlink(c);
+        var children = root.Transform.children;
+        for (int i = 0; i < children.Count; i++) UnlinkUnder(children[i].Owner);
+    }
+
+    static void Untouch(Collider2D a, Collider2D b)
+    {
+        RemoveOne(a.touching, b);
+        RemoveOne(b.touching, a);
+    }
+
+    static void RemoveOne(List<Collider2D> list, Collider2D c)
+    {
+        int i = list.IndexOf(c);
+        if (i < 0) return;
+        list[i] = list[^1];
+        list.RemoveAt(list.Count - 1);
+    }
+
+    /// <summary>Sends the exits queued since <paramref name="first"/>; notices may end more contacts, so each call
+    /// works on its own slice.</summary>
+    void DeliverEnded(int first)
+    {
         int end = endedEvents.Count;
         for (int i = first; i < end; i++)
         {

@@ -74,7 +74,7 @@ public sealed partial class PhysicsWorld2D
     {
         b.physicsIndex = bodies.Count;
         bodies.Add(b);
-        RefreshBodies();
+        RefreshBodiesUnder(b.Owner);
     }
 
     internal void RemoveBody(Rigidbody2D b)
@@ -82,14 +82,18 @@ public sealed partial class PhysicsWorld2D
         if (b.physicsIndex < 0) return;
         SwapRemove(bodies, b.physicsIndex, static (x, i) => x.physicsIndex = i);
         b.physicsIndex = -1;
-        RefreshBodies();
+        RefreshBodiesUnder(b.Owner);
     }
 
-    /// <summary>Which body each collider moves with (bodies come and go rarely, so a full pass is fine).</summary>
-    void RefreshBodies()
+    /// <summary>Which body each collider of a subtree moves with: only colliders under a body that came or went
+    /// (or under an object switched on, which may have been moved to another parent) can have a new one.</summary>
+    void RefreshBodiesUnder(SceneObject root)
     {
-        foreach (var c in colliders)
-            if (!c.IsDestroyed) c.body = FindBody(c);
+        var list = root.components;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Collider2D c && !c.IsDestroyed && c.physicsIndex >= 0) c.body = FindBody(c);
+        var children = root.Transform.children;
+        for (int i = 0; i < children.Count; i++) RefreshBodiesUnder(children[i].Owner);
     }
 
     static Rigidbody2D? FindBody(Collider2D c)
@@ -109,20 +113,23 @@ public sealed partial class PhysicsWorld2D
 
     internal void OnActivated(SceneObject root)
     {
-        // A re-parented collider may have a new body.
-        if (colliders.Count > 0) RefreshBodies();
+        if (colliders.Count > 0) RefreshBodiesUnder(root);
     }
 
     /// <summary>Ends, with exit notices, every contact of a collider in the subtree that just went inactive.</summary>
     internal void OnDeactivated(SceneObject root)
     {
         if (contacts.Count == 0) return;
-        EndContacts(root.Transform, null);
+        int first = endedEvents.Count;
+        UnlinkUnder(root);
+        DeliverEnded(first);
     }
 
     internal void EndContactsOf(Collider2D c)
     {
-        if (contacts.Count == 0) return;
-        EndContacts(null, c);
+        if (c.touching.Count == 0) return;
+        int first = endedEvents.Count;
+        Unlink(c);
+        DeliverEnded(first);
     }
 }

@@ -46,9 +46,10 @@ public sealed class WorldRenderer
     internal void Remove(SpriteRenderer r)
     {
         if (r.renderIndex < 0) return;
-        // Keep creation order for ties: shift rather than swap (removals are rare next to draws).
-        renderers.RemoveAt(r.renderIndex);
-        for (int i = r.renderIndex; i < renderers.Count; i++) renderers[i].renderIndex = i;
+        // Ties draw in creation order through the sort key, so the list's own order is free: swap the last in.
+        int last = renderers.Count - 1;
+        if (r.renderIndex != last) { renderers[r.renderIndex] = renderers[last]; renderers[r.renderIndex].renderIndex = r.renderIndex; }
+        renderers.RemoveAt(last);
         r.renderIndex = -1;
     }
 

@@ -74,4 +74,26 @@ public class LifecycleTests
         int expected = longFrame ? 10 : 5;
         Assert.Equal(expected, calls.Count(c => c == "A.FixedUpdate"));
     }
+
+    [Fact]
+    public void Updates_keep_creation_order_while_many_objects_come_and_go()
+    {
+        using var t = new TestWorld();
+        var calls = new List<string>();
+        var objects = Enumerable.Range(0, 200).Select(i => t.World.CreateObject("O" + i)).ToList();
+        foreach (var o in objects) Recorder.On(o, calls);
+        t.Frames(1);
+        for (int i = 0; i < 200; i++) if (i % 5 != 0) t.World.Destroy(objects[i]); // enough to close up the list
+        t.Frames(1);
+        var late = Enumerable.Range(0, 3).Select(i => t.World.CreateObject("N" + i)).ToList();
+        foreach (var o in late) Recorder.On(o, calls);
+        t.World.Destroy(objects[0]);
+        t.Frames(1);
+        calls.Clear();
+        t.Frames(1);
+
+        var expected = Enumerable.Range(1, 39).Select(i => "O" + i * 5).Concat(late.Select(o => o.Name)).Select(n => n + ".Update");
+        Assert.Equal(expected, calls.Where(c => c.EndsWith(".Update")));
+        Assert.Equal(42, t.World.Lifecycle.BehaviourCount);
+    }
 }

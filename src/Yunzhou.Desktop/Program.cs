@@ -22,7 +22,7 @@ public static class Program
         }
 
         var log = new Log();
-        using var file = LogFile.Open(log, UserFolders.Data);
+        using var file = LogFile.Open(log, options.DataDir ?? UserFolders.Data);
         try
         {
             if (options.CheckData) return CheckDataCommand.Run(options, log);

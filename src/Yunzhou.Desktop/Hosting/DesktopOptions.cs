@@ -13,6 +13,10 @@ public sealed class DesktopOptions
     public string? FontPath { get; private set; }
     /// <summary>Show the engine's demo scene in place of the game.</summary>
     public bool Demo { get; private set; }
+    /// <summary>One folder for preferences, credentials, saves and logs, so two runs can share one player.</summary>
+    public string? DataDir { get; private set; }
+    /// <summary>Show the developer controls on the main window.</summary>
+    public bool Dev { get; private set; }
 
     public const string Usage = """
         usage: yunzhou [options]
@@ -25,12 +29,16 @@ public sealed class DesktopOptions
           --assets DIR          load the game's assets from DIR instead of the assets folder found beside the game
           --font PATH           draw text with this .ttf/.otf font (it needs Chinese, Latin letters and digits)
           --check-data          check the game's data tables and exit (1 when something is wrong)
+          --data DIR            keep preferences, credentials, saves and logs in DIR (headless runs otherwise use
+                                a throw-away folder, the window the user's folders)
+          --dev                 show the developer controls on the main window (give items, raise realm and rank)
           --demo                show the engine's demo scene instead of the game
           --help                show this text
 
         exit codes: 0 done, 1 failure (bad option, failed script or data check, unwritable screenshot),
                     2 no display to open the window on, 3 no usable Chinese font
-        logs: stderr and yunzhou.log in $XDG_DATA_HOME/yunzhou (else ~/.local/share/yunzhou)
+        saves: saves/save.json in $XDG_DATA_HOME/yunzhou (else ~/.local/share/yunzhou), or in --data DIR
+        logs: stderr and yunzhou.log in $XDG_DATA_HOME/yunzhou (else ~/.local/share/yunzhou), or in --data DIR
         """;
 
     /// <summary>Reads the arguments; on a mistake returns null and the message to show.</summary>
@@ -52,6 +60,8 @@ public sealed class DesktopOptions
                 case "--help" or "-h": o.Help = true; break;
                 case "--check-data": o.CheckData = true; break;
                 case "--demo": o.Demo = true; break;
+                case "--dev": o.Dev = true; break;
+                case "--data": o.DataDir = Value(); if (o.DataDir == null) error = "--data needs a folder"; break;
                 case "--screenshot": o.ScreenshotPath = Value(); if (o.ScreenshotPath == null) error = "--screenshot needs a file name"; break;
                 case "--script": o.ScriptPath = Value(); if (o.ScriptPath == null) error = "--script needs a file name"; break;
                 case "--assets": o.AssetsDir = Value(); if (o.AssetsDir == null) error = "--assets needs a folder"; break;

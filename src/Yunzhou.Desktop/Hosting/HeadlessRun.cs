@@ -8,13 +8,18 @@ public static class HeadlessRun
 {
     public static int Run(DesktopOptions options, Log log)
     {
-        using var host = new HeadlessHost(AssetsLocator.Find(options.AssetsDir));
+        using var host = new HeadlessHost(AssetsLocator.Find(options.AssetsDir), options.DataDir);
         host.World.Log.AddSink((level, line) => log.Write(level, line));
         StartScene.Build(host.World, options);
+        int exit = 0;
         if (options.ScriptPath != null)
-            return StartScene.Runner(new HeadlessScriptHost(host), options).RunFile(options.ScriptPath).ExitCode;
-        host.RunFrames(options.Frames ?? 1);
-        log.Info($"headless: ran {options.Frames ?? 1} frames");
-        return 0;
+            exit = StartScene.Runner(new HeadlessScriptHost(host), options).RunFile(options.ScriptPath).ExitCode;
+        else
+        {
+            host.RunFrames(options.Frames ?? 1);
+            log.Info($"headless: ran {options.Frames ?? 1} frames");
+        }
+        host.World.Stop();
+        return exit;
     }
 }

@@ -11,7 +11,7 @@ public static class StartScene
     public static void Build(World world, DesktopOptions options)
     {
         if (options.Demo) DemoScene.Build(world);
-        else Yunzhou.Game.RootBuilder.Launch(world);
+        else Yunzhou.Game.RootBuilder.Launch(world, options.Dev);
     }
 
     /// <summary>A play-script runner with the commands of what was started (the game adds its own).</summary>

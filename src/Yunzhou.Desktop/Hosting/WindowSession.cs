@@ -28,7 +28,16 @@ public sealed class WindowSession
         this.sizeMemory = sizeMemory;
     }
 
-    public World World { get; }
+    public World World { get; private set; }
+
+    /// <summary>Stops the world and starts the next run in the same window (see <see cref="WorldOptions.ContinuedFrom"/>).</summary>
+    public void Restart(Action<World> start)
+    {
+        var old = World;
+        old.Stop();
+        World = new World(old.Options.ContinuedFrom(old));
+        start(World);
+    }
 
     /// <summary>True once the window was closed or the game asked to quit.</summary>
     public bool Closed { get; private set; }

@@ -21,7 +21,10 @@ public static class WindowedHost
         {
             Platform = platform,
             AssetsRoot = AssetsLocator.Find(options.AssetsDir),
-            ConfigFolder = UserFolders.Config,
+            ConfigFolder = options.DataDir ?? UserFolders.Config,
+            DataFolder = options.DataDir ?? UserFolders.Data,
+            // Timed work (upgrades, production) runs against the wall clock, also while the game is closed.
+            ClockStart = DateTime.Now,
             Log = log,
         });
         var settings = new DesktopSettings(world.Prefs);
@@ -57,17 +60,24 @@ public static class WindowedHost
 
     static int Play(WindowSession session)
     {
+        session.World.Clock.Follow(() => DateTime.Now);
         while (!session.Closed) session.Frame(fromWindow: true, fixedTime: null);
+        session.World.Stop();
         return 0;
     }
 
     static int RunFrames(WindowSession session, int frames, string? screenshot)
     {
         for (int i = 0; i < frames && !session.Closed; i++) session.Frame(fromWindow: true, fixedTime: WindowSession.FixedFrameTime);
-        if (screenshot == null) return 0;
-        return session.TrySaveScreenshot(screenshot, out _) ? 0 : 1;
+        int exit = screenshot == null || session.TrySaveScreenshot(screenshot, out _) ? 0 : 1;
+        session.World.Stop();
+        return exit;
     }
 
-    static int RunScript(WindowSession session, DesktopOptions options) =>
-        StartScene.Runner(new WindowedScriptHost(session), options).RunFile(options.ScriptPath!).ExitCode;
+    static int RunScript(WindowSession session, DesktopOptions options)
+    {
+        int exit = StartScene.Runner(new WindowedScriptHost(session), options).RunFile(options.ScriptPath!).ExitCode;
+        session.World.Stop();
+        return exit;
+    }
 }

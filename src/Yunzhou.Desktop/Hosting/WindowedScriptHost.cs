@@ -23,5 +23,7 @@ public sealed class WindowedScriptHost(WindowSession session) : IScriptHost
     public void SetKey(Key key, bool down) => World.Input.SetKey(key, down);
     public void TypeText(string text) => World.Input.AddTypedText(text);
 
+    public void Restart(Action<World> start) => session.Restart(start);
+
     public bool TrySaveScreenshot(string file, out string reason) => session.TrySaveScreenshot(file, out reason);
 }

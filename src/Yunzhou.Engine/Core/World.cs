@@ -51,6 +51,8 @@ public sealed partial class World
     public AudioSystem Audio { get; }
     public WorldRenderer Rendering { get; }
     public AnimationSystem Animation { get; }
+    /// <summary>The folder of the player's saves and other data of this game.</summary>
+    public string DataFolder => Options.DataFolder ?? Options.ConfigFolder;
     public PreferenceStore Prefs { get; }
     public CredentialStore Credentials { get; }
     internal Lifecycle Lifecycle { get; }
@@ -58,6 +60,20 @@ public sealed partial class World
     /// <summary>Set by <see cref="Quit"/>; the host closes after the frame.</summary>
     public bool QuitRequested { get; private set; }
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Raised once when the host ends this world (the window closed, the process is asked to stop, a script
+    /// restarts the game): the last moment to write what must survive.</summary>
+    public event Action? Stopping;
+    public bool Stopped { get; private set; }
+
+    /// <summary>Ends the world for good: raises <see cref="Stopping"/> once. The host steps it no more.</summary>
+    public void Stop()
+    {
+        if (Stopped) return;
+        Stopped = true;
+        QuitRequested = true;
+        Stopping?.Invoke();
+    }
 
     internal long NextCreationIndex() => ++creationCounter;
 

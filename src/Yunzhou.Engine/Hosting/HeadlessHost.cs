@@ -10,7 +10,7 @@ public sealed class HeadlessHost : IDisposable
 {
     readonly string? ownedFolder;
 
-    public HeadlessHost(string assetsRoot, string? configFolder = null, int? seed = 1, float frameTime = 1f / 60f)
+    public HeadlessHost(string assetsRoot, string? configFolder = null, int? seed = 1, float frameTime = 1f / 60f, string? dataFolder = null)
     {
         if (configFolder == null)
         {
@@ -20,12 +20,28 @@ public sealed class HeadlessHost : IDisposable
         }
         Platform = new HeadlessPlatform();
         FrameTime = frameTime;
-        World = new World(new WorldOptions { Platform = Platform, AssetsRoot = assetsRoot, ConfigFolder = configFolder, RandomSeed = seed });
+        World = new World(new WorldOptions
+        {
+            Platform = Platform, AssetsRoot = assetsRoot, ConfigFolder = configFolder, DataFolder = dataFolder, RandomSeed = seed,
+        });
     }
 
-    public World World { get; }
+    public World World { get; private set; }
     public HeadlessPlatform Platform { get; }
     public float FrameTime { get; set; }
+
+    /// <summary>
+    /// Quits and starts again, as closing the game and opening it once more would: the world is stopped (its last
+    /// writes happen), and a new one starts on the same folders and log, its clock going on from where the old one
+    /// stood. <paramref name="start"/> builds what the new world runs (the game's root).
+    /// </summary>
+    public void Restart(Action<World> start)
+    {
+        var old = World;
+        old.Stop();
+        World = new World(old.Options.ContinuedFrom(old));
+        start(World);
+    }
 
     public void RunFrames(int n)
     {

@@ -21,6 +21,8 @@ public sealed class HeadlessScriptHost(HeadlessHost host) : IScriptHost
 
     public void TypeText(string text) => World.Input.AddTypedText(text);
 
+    public void Restart(Action<World> start) => Host.Restart(start);
+
     public bool TrySaveScreenshot(string file, out string reason)
     {
         reason = "no window in a headless run";

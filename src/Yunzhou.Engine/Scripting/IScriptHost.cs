@@ -28,4 +28,8 @@ public interface IScriptHost
 
     /// <summary>Saves the current frame as PNG; false with a reason where there is no window.</summary>
     bool TrySaveScreenshot(string file, out string reason);
+
+    /// <summary>Stops the world and starts a new one on the same folders, built by <paramref name="start"/>, as
+    /// quitting and starting the game again would.</summary>
+    void Restart(Action<World> start) => throw new ScriptFailedException("this host cannot restart the game");
 }

@@ -21,6 +21,9 @@ public class GameRoot : Behaviour
     /// It is also shown on screen (<see cref="StartupErrorView"/>).</summary>
     public string? StartupError { get; private set; }
 
+    /// <summary>The developer controls of the main window are shown (a developer run of the game).</summary>
+    public bool DevControls { get; set; }
+
     /// <summary>True once the whole start-up sequence has run.</summary>
     public bool Started { get; private set; }
 

@@ -20,9 +20,11 @@ public static class RootBuilder
     public const string PopupLayer = "Pop";
     public const string TopLayer = "Top";
 
-    public static GameRoot Launch(World world)
+    /// <param name="devControls">Show the developer controls on the main window.</param>
+    public static GameRoot Launch(World world, bool devControls = false)
     {
         var root = Build(world);
+        root.GetComponent<GameRoot>()!.DevControls = devControls;
         root.SetActive(true);
         return root.GetComponent<GameRoot>()!;
     }

@@ -17,9 +17,11 @@ public sealed class DesktopOptionsTests
     [Fact]
     public void FlagsAloneAreRead()
     {
-        var o = DesktopOptions.Parse(new[] { "--headless", "--check-data", "--help" }, out _);
+        var o = DesktopOptions.Parse(new[] { "--headless", "--check-data", "--help", "--dev" }, out _);
         Assert.NotNull(o);
-        Assert.True(o.Headless && o.CheckData && o.Help);
+        Assert.True(o.Headless && o.CheckData && o.Help && o.Dev);
+        Assert.Null(o.DataDir);
+        Assert.Equal("/tmp/p1", DesktopOptions.Parse(new[] { "--data", "/tmp/p1" }, out _)!.DataDir);
     }
 
     [Theory]
@@ -27,6 +29,8 @@ public sealed class DesktopOptionsTests
     [InlineData("--frames", "--headless")]
     [InlineData("--font")]
     [InlineData("--assets")]
+    [InlineData("--data")]
+    [InlineData("--data", "--headless")]
     [InlineData("--script", "--frames", "2")]
     [InlineData("extra")]
     public void Mistakes_AreRefused(params string[] args)

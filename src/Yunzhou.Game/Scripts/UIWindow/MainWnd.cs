@@ -39,6 +39,7 @@ public partial class MainWnd : WindowRoot
     protected override void Awake()
     {
         Bind();
+        BindDevControls();
         UIWire.Click(KnapsackButton, KnapsackButtonHandle);
         UIWire.Click(FunctionButton, FunctionButtonHandle);
         UIWire.Click(ADButton, FunctionButtonHandle);
@@ -100,6 +101,7 @@ public partial class MainWnd : WindowRoot
         base.InitWnd();
         RefreshUI();
         InitStick();
+        ShowDevControls();
     }
 
     /// <summary>

@@ -22,6 +22,7 @@ public static class GameScriptVerbs
         });
         verbs.Add("state", "", 0, 0, (c, _) => c.Output.WriteLine(StateSummary.ToJson(Data())));
         HomeScriptVerbs.AddTo(verbs);
+        PlayTestVerbs.AddTo(verbs);
     }
 
     static DataSvc Data() => DataSvc.Instance ?? throw new ScriptFailedException("the game has not started");

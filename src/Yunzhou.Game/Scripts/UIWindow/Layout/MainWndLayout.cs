@@ -25,6 +25,7 @@ public static class MainWndLayout
         Stick(wnd);
         AxeButton(wnd);
         BattleMenu(wnd);
+        MainWndDevLayout.Build(wnd);
         Hidden(Kit.Button(wnd, "FunctionButton", "功能").Owner);
         Hidden(Kit.Button(wnd, "ADButton", "福利").Owner);
     }

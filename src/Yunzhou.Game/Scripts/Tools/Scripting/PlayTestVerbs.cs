@@ -1,0 +1,54 @@
+using Yunzhou.Engine;
+using Yunzhou.Engine.Scripting;
+
+namespace Yunzhou.Game;
+
+/// <summary>
+/// The play-testing commands: <c>restart</c>, <c>advance-clock SECONDS</c>, <c>give ITEM N</c>, <c>set-level N</c>,
+/// <c>set-rank N</c>, <c>walk-to PATH</c>, <c>expect-save</c> and <c>click-if-active PATH</c>.
+/// </summary>
+public static class PlayTestVerbs
+{
+    public static void AddTo(ScriptVerbTable verbs)
+    {
+        verbs.Add("restart", "", 0, 0, (c, _) => Restart(c));
+        verbs.Add("advance-clock", "SECONDS", 1, 1, (c, a) =>
+        {
+            float s = ScriptContext.Number(a[0], "SECONDS");
+            c.World.Clock.Set(c.World.Clock.Now.AddSeconds(s));
+            c.Host.RunFrames(1);
+        });
+        verbs.Add("give", "ITEM N", 2, 2, (c, a) =>
+            Refuse(DevCommands.GiveItem(ScriptContext.Int(a[0], "ITEM"), ScriptContext.Int(a[1], "N"))));
+        verbs.Add("set-level", "N", 1, 1, (c, a) => Refuse(DevCommands.SetLevel(ScriptContext.Int(a[0], "N"))));
+        verbs.Add("set-rank", "N", 1, 1, (c, a) => Refuse(DevCommands.SetRank(ScriptContext.Int(a[0], "N"))));
+        verbs.Add("walk-to", "PATH", 1, 1, (c, a) => new AvatarWalk(c).To(a[0]));
+        verbs.Add("expect-save", "", 0, 0, (c, _) => ExpectSave(c));
+        verbs.Add("click-if-active", "PATH", 1, 1, (c, a) =>
+        {
+            if (ObjectPath.Find(c.World, a[0]) != null) c.Driver.Click(a[0]);
+        });
+    }
+
+    static void Refuse(string? refused)
+    {
+        if (refused != null) ScriptContext.Fail(refused);
+    }
+
+    /// <summary>Quits as the player would (the game saves on the way out) and starts the game again on the same
+    /// folders, up to its login screen.</summary>
+    static void Restart(ScriptContext c)
+    {
+        bool dev = GameRoot.Instance.DevControls;
+        GameRoot? root = null;
+        c.Host.Restart(w => root = RootBuilder.Launch(w, dev));
+        c.Host.RunFrames(2);
+        if (root is not { Started: true }) ScriptContext.Fail("the game did not start again: " + root?.StartupError);
+    }
+
+    static void ExpectSave(ScriptContext c)
+    {
+        var why = SaveCheck.WhyNotLoadable(c.World);
+        if (why != null) ScriptContext.Fail(why);
+    }
+}

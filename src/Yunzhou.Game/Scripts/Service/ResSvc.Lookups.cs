@@ -75,6 +75,12 @@ public partial class ResSvc
     public XuanShangTaiCfg GetXuanShangTaiCfg(int level) => Keyed(m_XuanShangTaiCfgDic, level, ConfigTables.XuanShangTai);
     public XuanShangTaskCfg GetXuanShangTaskCfg(int id) => Keyed(m_XuanShangTaskCfgDic, id, ConfigTables.XuanShangTask);
 
+    /// <summary>The board level's row; null past the top level.</summary>
+    public XuanShangTaiCfg? FindXuanShangTaiCfg(int level) => m_XuanShangTaiCfgDic.GetValueOrDefault(level);
+
+    /// <summary>Every bounty task row, in table order.</summary>
+    public IReadOnlyCollection<XuanShangTaskCfg> GetXuanShangTaskCfgs() => m_XuanShangTaskCfgDic.Values;
+
     public List<XuanShangTaskCfg> GetXuanShangTaskCfgList(int level)
     {
         var result = new List<XuanShangTaskCfg>();

@@ -38,6 +38,8 @@ public partial class BuildingSys : SystemRoot
         Instance = this;
         World.Events.AddListener<int>(EventSysType.BuildingOnClick, BuildingOnClickHandle);
         World.Events.AddListener<int>(EventSysType.UpBuildingAddTime, AddUpgradingBuildingTime);
+        // The bounty board has its offer from the first day on.
+        if (resSvc.FindXuanShangTaiCfg(dataSvc.GetXuanShangTaiData().Level) != null) XuanShangBoard.Refresh();
         World.Log.Info("Init BuildingSys...");
     }
 

@@ -12,4 +12,6 @@ public class XuanShangTaiData
     /// <summary>Board level, a key of the board table.</summary>
     public int Level { get; set; }
     public int OverTaskCount { get; set; }
+    /// <summary>The local day the take count belongs to; the first look at the board on a later day starts it at 0.</summary>
+    public DateTime TakeCountDate { get; set; }
 }

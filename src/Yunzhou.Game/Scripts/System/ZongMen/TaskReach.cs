@@ -1,0 +1,12 @@
+namespace Yunzhou.Game;
+
+/// <summary>Which counters the game can move today. The demon-locking tower has no floors to climb yet, so nothing
+/// raises its counter: the sect offers no achievement step or bounty that counts it.</summary>
+public static class TaskReach
+{
+    static readonly HashSet<TaskType> unreached = [TaskType.PassSuoYaoTaLevel];
+
+    public static IReadOnlyCollection<TaskType> Unreached => unreached;
+
+    public static bool CanAdvance(TaskType type) => !unreached.Contains(type);
+}

@@ -1,0 +1,193 @@
+namespace Yunzhou.Game;
+
+/// <summary>
+/// The life of the bounty board. The board offers its level's number of tasks, drawn by weight from the rows of its
+/// level and below that are not on it; taking counts against the day's and the at-once limits and takes a ledger
+/// baseline kept with the task; giving up puts a task back on offer; a finished task pays, counts toward the board's
+/// level and makes room for a new draw. The day's count of takes starts again at local midnight.
+/// </summary>
+public static class XuanShangBoard
+{
+    public const string NoTakesLeftNotice = "今日已无法领取任务";
+    public const string TooManyNotice = "同时领取任务太多啦";
+    public const string NotEnoughItemsNotice = "道具不足";
+
+    static DataSvc Data => DataSvc.Instance;
+    static ResSvc Res => ResSvc.Instance;
+    static XuanShangTaiData Board => Data.GetXuanShangTaiData();
+
+    public static XuanShangTaiCfg LevelCfg => Res.GetXuanShangTaiCfg(Board.Level);
+
+    public static XuanShangTaskCfg Cfg(XuanShangTask task) => Res.GetXuanShangTaskCfg(task.TaskID);
+
+    /// <summary>Takes left today.</summary>
+    public static int TakesLeft => LevelCfg.GetTaskNum - Board.GetTaskCount;
+
+    /// <summary>Starts a new day when the clock has passed midnight since the last look, then fills the offer.
+    /// Cheap when nothing is due, so it can run on every look at the board.</summary>
+    public static void Refresh()
+    {
+        var board = Board;
+        board.ShowTaskList ??= new Dictionary<int, XuanShangTask>();
+        var today = Data.World.Clock.Now.Date;
+        if (board.TakeCountDate != today)
+        {
+            board.TakeCountDate = today;
+            board.GetTaskCount = 0;
+            board.RefreshTaskCount = 0;
+        }
+        FillOffer();
+    }
+
+    /// <summary>A task is done when finished, or taken and its progress has reached the goal. A hand-in task is done
+    /// only by its confirmed hand-in: its goal counts items, not the ledger's count of hand-ins.</summary>
+    public static bool IsDone(XuanShangTask task) => task.TaskStage switch
+    {
+        TaskStage.FinishTask => true,
+        TaskStage.Get => task.TaskType != TaskType.SubmitItem && Progress(task) >= Cfg(task).TaskProgress,
+        _ => false,
+    };
+
+    /// <summary>The ledger's progress since the task was taken; 0 for a task on offer.</summary>
+    public static int Progress(XuanShangTask task) => task.TaskStage == TaskStage.UnGet
+        ? 0
+        : Data.GetTask(task.TaskType, TaskFunction.XuanShangTai, null, task.BaselineIndex);
+
+    /// <summary>Takes an offered task within the limits; false (with the notice) when a limit is reached.</summary>
+    public static bool Take(XuanShangTask task)
+    {
+        Refresh();
+        var board = Board;
+        var cfg = LevelCfg;
+        if (board.GetTaskCount >= cfg.GetTaskNum)
+        {
+            GameRoot.AddTips(NoTakesLeftNotice);
+            return false;
+        }
+        if (board.SameTimeTaskCount >= cfg.OngoingTaskNum)
+        {
+            GameRoot.AddTips(TooManyNotice);
+            return false;
+        }
+        if (task.TaskStage != TaskStage.UnGet) return false;
+        task.TaskStage = TaskStage.Get;
+        task.BaselineIndex = Data.AddTask(task.TaskType, TaskFunction.XuanShangTai, null);
+        board.GetTaskCount++;
+        board.SameTimeTaskCount++;
+        Data.World.Events.Broadcast(EventSysType.GetXuanShangTask, task.Index);
+        return true;
+    }
+
+    /// <summary>Puts a taken task back on offer; the day's take stays used.</summary>
+    public static void GiveUp(XuanShangTask task)
+    {
+        if (task.TaskStage != TaskStage.Get) return;
+        Release(task);
+        task.TaskStage = TaskStage.UnGet;
+        Data.World.Events.Broadcast(EventSysType.GetXuanShangTask, task.Index);
+    }
+
+    /// <summary>Hands in the items a hand-in task asks for and finishes it; false (with the notice) when the player
+    /// holds too few.</summary>
+    public static bool HandIn(XuanShangTask task)
+    {
+        if (task.TaskStage != TaskStage.Get || task.TaskType != TaskType.SubmitItem) return false;
+        var cfg = Cfg(task);
+        int itemId = HandInItem(cfg);
+        if (Data.GetItemNum(itemId) < cfg.TaskProgress)
+        {
+            GameRoot.AddTips(NotEnoughItemsNotice);
+            return false;
+        }
+        Data.SetItemNum(itemId, -cfg.TaskProgress);
+        Data.TaskChange(TaskType.SubmitItem, 1, null);
+        task.TaskStage = TaskStage.FinishTask;
+        return Finish(task);
+    }
+
+    /// <summary>The item a hand-in task asks for.</summary>
+    public static int HandInItem(XuanShangTaskCfg cfg) =>
+        ListString.TryParseInteger(cfg.TaskParameter ?? "", out int id)
+            ? id
+            : throw new FormatException($"{ConfigTables.XuanShangTask.File}: task {cfg.ID} names no item in TaskParameter \"{cfg.TaskParameter}\"");
+
+    /// <summary>Pays a done task, counts it toward the board's level and draws a new task in its place.</summary>
+    public static bool Finish(XuanShangTask task)
+    {
+        if (!IsDone(task)) return false;
+        var board = Board;
+        if (task.TaskStage == TaskStage.Get) Release(task);
+        else Data.RemoveTask(task.TaskType, TaskFunction.XuanShangTai, null, task.BaselineIndex);
+        board.ShowTaskList!.Remove(task.Index);
+        board.OverTaskCount++;
+        RaiseLevel(board);
+        AwardPayment.Pay(Cfg(task).Award);
+        FillOffer();
+        return true;
+    }
+
+    /// <summary>Ends a taken task's counting: its baseline goes and it no longer counts as in progress.</summary>
+    static void Release(XuanShangTask task)
+    {
+        Data.RemoveTask(task.TaskType, TaskFunction.XuanShangTai, null, task.BaselineIndex);
+        Board.SameTimeTaskCount = Math.Max(0, Board.SameTimeTaskCount - 1);
+    }
+
+    /// <summary>The board rises a level each time the finished tasks reach the level's mark, while a next level exists.</summary>
+    static void RaiseLevel(XuanShangTaiData board)
+    {
+        while (Res.FindXuanShangTaiCfg(board.Level + 1) != null)
+        {
+            int mark = Res.GetXuanShangTaiCfg(board.Level).OverTaskNum;
+            if (mark <= 0 || board.OverTaskCount < mark) break;
+            board.Level++;
+        }
+    }
+
+    /// <summary>Draws tasks by weight until the board shows its level's number, each row at most once on the board.</summary>
+    static void FillOffer()
+    {
+        var board = Board;
+        var shown = board.ShowTaskList!;
+        int want = LevelCfg.ShowTaskNum;
+        List<XuanShangTaskCfg>? pool = null;
+        while (shown.Count < want)
+        {
+            pool ??= Candidates(board);
+            if (pool.Count == 0) return;
+            var row = Draw(pool);
+            pool.Remove(row);
+            int index = 1;
+            foreach (int i in shown.Keys) if (i >= index) index = i + 1;
+            Data.SetXuanShangTask(new XuanShangTask
+            {
+                TaskID = row.ID, TaskStage = TaskStage.UnGet, TaskType = (TaskType)row.XuanShangType, Index = index,
+            });
+        }
+    }
+
+    static List<XuanShangTaskCfg> Candidates(XuanShangTaiData board)
+    {
+        var onBoard = new HashSet<int>();
+        foreach (var task in board.ShowTaskList!.Values) onBoard.Add(task.TaskID);
+        var pool = new List<XuanShangTaskCfg>();
+        foreach (var row in Res.GetXuanShangTaskCfgs())
+            if (row.Level <= board.Level && row.Weight > 0 && !onBoard.Contains(row.ID) && TaskReach.CanAdvance((TaskType)row.XuanShangType))
+                pool.Add(row);
+        return pool;
+    }
+
+    /// <summary>A row picked with chance weight / total weight.</summary>
+    static XuanShangTaskCfg Draw(List<XuanShangTaskCfg> pool)
+    {
+        int total = 0;
+        foreach (var row in pool) total += row.Weight;
+        int a = Data.World.Random.Range(0, total);
+        foreach (var row in pool)
+        {
+            a -= row.Weight;
+            if (a < 0) return row;
+        }
+        return pool[^1];
+    }
+}

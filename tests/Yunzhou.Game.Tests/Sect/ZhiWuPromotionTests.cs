@@ -7,7 +7,7 @@ public class ZhiWuPromotionTests
     const int Stones = 10010001;
 
     [Theory]
-    [InlineData(120, 30, false)]
+    [InlineData(120, 19, false)]
     [InlineData(99, 20, false)]
     [InlineData(100, 20, true)]
     [InlineData(500, 80, true)]

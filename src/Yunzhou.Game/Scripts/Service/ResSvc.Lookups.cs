@@ -46,6 +46,8 @@ public partial class ResSvc
 
     public UseDanYaoCfg GetUseDanYaoCfg(int itemID) => Keyed(m_UseDanYaoCfgDic, itemID, ConfigTables.UseDanYao);
     public LianDanCfg GetLianDanCfg(int danfangID) => Keyed(m_LianDanCfgDic, danfangID, ConfigTables.LianDan);
+    /// <summary>Every recipe in table order (the index is only ever added to, so it keeps that order).</summary>
+    public IEnumerable<LianDanCfg> GetLianDanCfgList() => m_LianDanCfgDic.Values;
     public ZhiWuCfg GetZhiWuCfg(ZhiWuType zhiwutype) => Keyed(m_ZhiWuCfgDic, zhiwutype, ConfigTables.ZhiWu);
     public List<ChengJiuCfg> GetChengJiuCfgList(TaskType chengjiu) => Keyed(m_ChengJiuCfgDic, chengjiu, ConfigTables.ChengJiu, "ChengJiuType");
 

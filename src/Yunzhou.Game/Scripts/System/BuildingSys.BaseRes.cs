@@ -24,13 +24,22 @@ public partial class BuildingSys
     static int CarryLimit(BaseResType baseResType) =>
         baseResType is BaseResType.LingCao or BaseResType.LingMu ? BaseResCarryLimit : 0;
 
-    /// <summary>Banks the collected count of a type as its inventory item (even when it is 0).</summary>
+    /// <summary>Banks the collected count of a type as its inventory item (even when it is 0); the ledger counts
+    /// what was banked.</summary>
     public void AddItemListProtocol(BaseResType baseResType)
     {
         int collected = dataSvc.GetShouJiItemCount(baseResType);
         dataSvc.SetShouJiItemCount(baseResType, -collected);
         dataSvc.SetItemNum(BaseResItemId(baseResType), collected);
+        if (collected > 0 && BankedTask(baseResType) is TaskType task) dataSvc.TaskChange(task, collected, null);
     }
+
+    static TaskType? BankedTask(BaseResType baseResType) => baseResType switch
+    {
+        BaseResType.LingCao => TaskType.GetLingCaoNum,
+        BaseResType.LingMu => TaskType.GetLingMuNum,
+        _ => null,
+    };
 
     public static int BaseResItemId(BaseResType baseResType) => baseResType switch
     {

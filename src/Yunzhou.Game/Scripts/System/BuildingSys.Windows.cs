@@ -17,16 +17,16 @@ public partial class BuildingSys
     /// <summary>The forging page has no window of its own yet.</summary>
     public void SetDuanZaoWndStage(bool isActive) { }
 
-    /// <summary>Opens the recipe chooser; the known recipes are set up the first time only.</summary>
+    /// <summary>Opens the recipe chooser; the known recipes are set up the first time only: every recipe of the
+    /// recipe table, by pill kind, in table order.</summary>
     public void SetChooseLianDanWndStage(bool isActive)
     {
         if (dataSvc.PeifangDic == null)
         {
-            dataSvc.SetPeifangDic(new Dictionary<DanYaoType, List<int>>
-            {
-                [DanYaoType.XiuWeiDan] = [1001, 1002, 1003, 1004, 1005, 1006, 1007],
-                [DanYaoType.DuJieDan] = [2001, 2002, 2003, 2004, 2005, 2006, 2007],
-            });
+            var known = new Dictionary<DanYaoType, List<int>> { [DanYaoType.XiuWeiDan] = [], [DanYaoType.DuJieDan] = [] };
+            foreach (var recipe in resSvc.GetLianDanCfgList())
+                if (known.TryGetValue((DanYaoType)recipe.Type, out var list)) list.Add(recipe.ID);
+            dataSvc.SetPeifangDic(known);
         }
         chooseLianDanWnd.SetWndState(isActive);
     }

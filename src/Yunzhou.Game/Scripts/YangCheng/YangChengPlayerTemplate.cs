@@ -15,11 +15,13 @@ public static class YangChengPlayerTemplate
     /// <summary>The figure is painted large; in the dwelling it stands about a unit and three quarters tall.</summary>
     public const float FigureScale = 0.75f;
     public const float ColliderRadius = 0.32f;
+    /// <summary>The tag every dwelling trigger looks for.</summary>
+    public const string PlayerTag = "Player";
 
     [Template(PathDefine.YangChengPlayer)]
     public static void Build(SceneObject root)
     {
-        root.Tag = "Player";
+        root.Tag = PlayerTag;
         var body = root.AddComponent<Rigidbody2D>();
         var collider = root.AddComponent<CircleCollider2D>();
         collider.Radius = ColliderRadius;

@@ -37,7 +37,9 @@ public static class BuildingTemplates
     public static void BuildCangKu(SceneObject root)
     {
         BuildDongFu(root);
-        root.AddComponent<CangKuItem>();
+        var cangKu = root.AddComponent<CangKuItem>();
+        cangKu.CapacityText = CapacityPlate(root.Find("Canvas")!);
+        Doorway(root);
     }
 
     [Template(LianDanFang)]
@@ -45,6 +47,30 @@ public static class BuildingTemplates
     {
         BuildDongFu(root);
         root.AddComponent<LianDanFangItem>();
+        Doorway(root);
+    }
+
+    /// <summary>The area in front of the footprint the avatar walks into (sizes in the picture's own units).</summary>
+    static void Doorway(SceneObject root)
+    {
+        var door = root.CreateChild("WalkIn");
+        var area = door.AddComponent<BoxCollider2D>();
+        area.IsTrigger = true;
+        area.Size = new Vector2(2.6f, 1.1f);
+        area.Offset = new Vector2(0, -0.35f);
+        door.AddComponent<WalkInArea>();
+    }
+
+    /// <summary>The stock against the capacity, on a plate over the roof.</summary>
+    static Text CapacityPlate(SceneObject canvas)
+    {
+        var plate = Kit.Image(canvas, "Capacity_Plate", KitSprite.NamePlate, sliced: true);
+        plate.Owner.At(Pin.Top, 0, 40, 300, 72);
+        var icon = Kit.Picture(plate.Owner, "Icon", null);
+        icon.Owner.At(Pin.Left, -8, 0, 72, 72);
+        var text = Kit.LightLabel(plate.Owner, "CapacityText", "", KitFont.Label);
+        text.Owner.Fill(60, 4, 16, 8);
+        return text;
     }
 
     [Template(ZongMenBuilding)]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Yunzhou.Engine;
+using Yunzhou.Engine.UI;
 
 namespace Yunzhou.Game;
 
@@ -17,16 +18,35 @@ public static class DwellingPlaceTemplates
     public const string Abyss = "Prefab/Building/ShenYuanItem";
     public const string BlessedGround = "Prefab/Building/FuDiItem";
 
-    /// <summary>A grown tree swaying; its trunk is solid, the area around it is where the chopping starts.</summary>
+    /// <summary>A tree drawn by its growth stage (animator integer "JieDuan"); its trunk is solid, the area around
+    /// it is where the chopping starts, and beside it hangs the chopping game's bar.</summary>
     [Template(LingShu)]
     public static void BuildLingShu(SceneObject root)
     {
-        Looping(root, "Sprites/Tree/tree", "stage3", 4, 4);
+        MapTemplates.Standing(root, "Sprites/Tree/tree_stage2_0");
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = TreeStages(root.World);
         MapTemplates.WalkOnArea(root, 1.1f, new Vector2(0, 0.5f));
         var trunk = root.CreateChild("Trunk").AddComponent<CircleCollider2D>();
         trunk.Radius = 0.35f;
         trunk.Offset = new Vector2(0, 0.3f);
-        root.AddComponent<LingShuItem>();
+        var tree = root.AddComponent<LingShuItem>();
+        tree.Ani = animator;
+        TreeGamePanel.Build(root, tree);
+    }
+
+    static AnimatorController TreeStages(World world)
+    {
+        var c = new AnimatorController();
+        c.AddParameter(LingShuItem.JieDuanParameter, AnimatorParameterType.Int, 2);
+        (string clip, int frames, float rate)[] stages = [("stage0", 1, 1), ("stage1", 2, 2), ("stage2", 2, 2), ("stage3", 4, 4)];
+        var states = new AnimatorState[stages.Length];
+        for (int i = 0; i < stages.Length; i++)
+            states[i] = c.AddState("Stage" + i, SpriteFrames.Clip(world, "Sprites/Tree/tree", stages[i].clip, stages[i].frames, stages[i].rate));
+        // The default state is the first added; a tree starts as a young tree, so that state is entered at once.
+        for (int i = 0; i < stages.Length; i++)
+            c.AddAnyStateTransition(states[i], AnimatorCondition.IsEqual(LingShuItem.JieDuanParameter, i));
+        return c;
     }
 
     [Template(PlotManager)]
@@ -50,7 +70,32 @@ public static class DwellingPlaceTemplates
         var padlock = lockObj.CreateChild("Lock");
         padlock.Transform.LocalPosition = new Vector3(0, -0.4f, 0);
         MapTemplates.Standing(padlock, "Sprites/Marker/lock");
-        root.AddComponent<LingTianItem>().LockObj = lockObj;
+        var plot = root.AddComponent<LingTianItem>();
+        plot.LockObj = lockObj;
+        PlotPrice(lockObj, plot);
+    }
+
+    /// <summary>What is left to pay for the plot for sale: stones on the left, wood on the right, under the lock.</summary>
+    static void PlotPrice(SceneObject lockObj, LingTianItem plot)
+    {
+        var canvasObj = lockObj.CreateChild("Canvas", isUi: true);
+        var canvas = canvasObj.AddComponent<Canvas>();
+        canvas.RenderMode = CanvasRenderMode.World;
+        canvas.SortOrder = 20;
+        canvasObj.Transform.LocalPosition = new Vector3(0, -0.95f, 0);
+        canvasObj.RectTransform!.SizeDelta = new Vector2(320, 80);
+        plot.LingShiText = PriceTag(canvasObj, "LingShiText", "lingshi", -78);
+        plot.LingMuText = PriceTag(canvasObj, "LingMuText", "lingmu", 78);
+    }
+
+    static Text PriceTag(SceneObject canvas, string name, string icon, float x)
+    {
+        var plate = Kit.Image(canvas, name + "_Plate", KitSprite.NamePlate, sliced: true);
+        plate.Owner.At(Pin.Center, x, 0, 150, 64);
+        Kit.Picture(plate.Owner, "Icon", PathDefine.ItemIconImage + icon).Owner.At(Pin.Left, -10, 0, 64, 64);
+        var text = Kit.LightLabel(plate.Owner, name, "", KitFont.Small, Alignment.Right);
+        text.Owner.Fill(52, 4, 14, 8);
+        return text;
     }
 
     [Template(Portal)]

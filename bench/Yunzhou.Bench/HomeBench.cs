@@ -19,7 +19,7 @@ static class HomeBench
         using var host = new HeadlessHost(AssetsFolder());
         var world = host.World;
         RootBuilder.Launch(world);
-        LoginSys.Instance.loginWnd.SetWndState(false);
+        LoginSys.Instance.LoginWnd.SetWndState(false);
         MainSys.Instance.EnterDongfuScene();
         for (int i = 0; i < 600 && world.Scenes.CurrentLoad != null; i++) host.RunFrames(1);
 

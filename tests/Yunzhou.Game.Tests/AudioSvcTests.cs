@@ -30,9 +30,9 @@ public class AudioSvcTests
     public void The_login_music_starts_with_the_game_and_the_same_music_is_not_restarted()
     {
         using var game = new AudioGame();
-        Assert.Equal("bgLogin", game.Audio.bgAudio.Clip!.Name);
-        Assert.True(game.Audio.bgAudio.Loop);
-        Assert.True(game.Audio.bgAudio.IsPlaying);
+        Assert.Equal("bgLogin", game.Audio.BgAudio.Clip!.Name);
+        Assert.True(game.Audio.BgAudio.Loop);
+        Assert.True(game.Audio.BgAudio.IsPlaying);
 
         game.Audio.PlayBGMusic(Constants.BGMainCity, true);
         game.Audio.PlayBGMusic(Constants.BGMainCity, true);
@@ -50,9 +50,9 @@ public class AudioSvcTests
         var ui = game.Platform.Played.Where(p => p.Clip.StartsWith("ui")).ToList();
         Assert.Equal(["uiClickBtn", "uiLoginBtn"], ui.Select(p => p.Clip));
         Assert.Single(ui.Select(p => p.Voice).Distinct());
-        Assert.Equal("uiLoginBtn", game.Audio.uiAudio.Clip!.Name);
+        Assert.Equal("uiLoginBtn", game.Audio.UiAudio.Clip!.Name);
         Assert.NotEqual(game.Platform.Played[0].Voice, ui[0].Voice);
-        Assert.True(game.Audio.bgAudio.IsPlaying);
+        Assert.True(game.Audio.BgAudio.IsPlaying);
     }
 
     [Fact]
@@ -60,8 +60,8 @@ public class AudioSvcTests
     {
         using var game = new AudioGame();
         game.Audio.PlayBGMusic("noSuchMusic", true);
-        Assert.False(game.Audio.bgAudio.IsPlaying);
+        Assert.False(game.Audio.BgAudio.IsPlaying);
         game.Audio.PlayUIAudio("noSuchSound");
-        Assert.False(game.Audio.uiAudio.IsPlaying);
+        Assert.False(game.Audio.UiAudio.IsPlaying);
     }
 }

@@ -40,14 +40,14 @@ public class BaseWndTests
         wnd.SetWndState(true);
         Assert.Equal("炼丹房", wnd.TipText.Value);
         Assert.True(wnd.ProductionToggle.IsOn);
-        Assert.False(BuildingSys.Instance.upBuildingWnd.Owner.ActiveSelf);
+        Assert.False(BuildingSys.Instance.UpBuildingWnd.Owner.ActiveSelf);
 
         game.Click(wnd.UpBuildingToggle.Owner);
         Assert.Equal("建筑升级", wnd.TipText.Value);
-        Assert.True(BuildingSys.Instance.upBuildingWnd.Owner.ActiveSelf);
+        Assert.True(BuildingSys.Instance.UpBuildingWnd.Owner.ActiveSelf);
 
         game.Click(wnd.ProductionToggle.Owner);
-        Assert.False(BuildingSys.Instance.upBuildingWnd.Owner.ActiveSelf);
+        Assert.False(BuildingSys.Instance.UpBuildingWnd.Owner.ActiveSelf);
         Assert.Equal("炼丹房", wnd.TipText.Value);
     }
 
@@ -62,10 +62,10 @@ public class BaseWndTests
         wnd.SetWndState(true);
         Assert.True(wnd.UpBuildingToggle.IsOn);
         Assert.Equal("建筑升级", wnd.TipText.Value);
-        Assert.True(BuildingSys.Instance.upBuildingWnd.Owner.ActiveSelf);
+        Assert.True(BuildingSys.Instance.UpBuildingWnd.Owner.ActiveSelf);
 
         game.Click(wnd.CloseButton.Owner);
         Assert.False(wnd.Owner.ActiveSelf);
-        Assert.False(BuildingSys.Instance.upBuildingWnd.Owner.ActiveSelf);
+        Assert.False(BuildingSys.Instance.UpBuildingWnd.Owner.ActiveSelf);
     }
 }

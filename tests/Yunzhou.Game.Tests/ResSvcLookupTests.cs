@@ -54,8 +54,8 @@ public class ResSvcLookupTests
         Assert.Null(res.GetCharacterCfg(2));
         Assert.Equal(5, res.GetAttributeCfg(1, MonsterLevelType.Normale)!.Attack);
         Assert.Null(res.GetAttributeCfg(1, MonsterLevelType.Boss));
-        Assert.Equal(1, res.GetBulidingPlotCfg(2, BaseResType.LingCao)!.ID);
-        Assert.Null(res.GetBulidingPlotCfg(2, BaseResType.LingMu));
+        Assert.Equal(1, res.GetBuildingPlotCfg(2, BaseResType.LingCao)!.ID);
+        Assert.Null(res.GetBuildingPlotCfg(2, BaseResType.LingMu));
         Assert.Null(res.GetCharacterAttributeCfg(1, 1));
         Assert.Equal(120, res.GetCharacterAttributeCfg(1, 2)!.HP);
         Assert.Equal(2, res.GetCreateBuildingCfg(BuildingType.LingTian, 1)!.ID);

@@ -6,9 +6,9 @@ public class WindowStateTests
     {
         public int Inits, Clears;
         public bool HadServicesWhenOpened;
-        protected override void InitWnd() { base.InitWnd(); Inits++; HadServicesWhenOpened = dataSvc != null && resSvc != null; }
+        protected override void InitWnd() { base.InitWnd(); Inits++; HadServicesWhenOpened = DataSvc != null && ResSvc != null; }
         protected override void ClearWnd() { base.ClearWnd(); Clears++; }
-        public bool HasServices => dataSvc != null;
+        public bool HasServices => DataSvc != null;
     }
 
     [Fact]
@@ -33,11 +33,11 @@ public class WindowStateTests
     }
 
     [Fact]
-    public void ShowAwart_opens_the_reward_window_even_for_an_empty_list_and_AddTips_queues()
+    public void ShowAward_opens_the_reward_window_even_for_an_empty_list_and_AddTips_queues()
     {
         using var game = new TestGame();
         var reward = game.Window<GetItemWnd>();
-        GameRoot.ShowAwart([]);
+        GameRoot.ShowAward([]);
         Assert.True(reward.Owner.ActiveSelf);
         Assert.Empty(reward.ShownItems!);
 

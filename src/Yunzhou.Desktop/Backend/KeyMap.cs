@@ -8,10 +8,10 @@ public static class KeyMap
 {
     public static readonly (Key Key, KeyboardKey Raylib)[] All = Build();
 
-    static readonly Key[] byRaylibCode = BuildReverse();
+    static readonly Key[] ByRaylibCode = BuildReverse();
 
     /// <summary>Our key for a raylib key code, or <see cref="Key.None"/>.</summary>
-    public static Key FromRaylib(int code) => code >= 0 && code < byRaylibCode.Length ? byRaylibCode[code] : Key.None;
+    public static Key FromRaylib(int code) => code >= 0 && code < ByRaylibCode.Length ? ByRaylibCode[code] : Key.None;
 
     static Key[] BuildReverse()
     {

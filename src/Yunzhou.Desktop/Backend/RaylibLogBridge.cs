@@ -31,7 +31,7 @@ public static unsafe partial class RaylibLogBridge
         if (log == null || Muted || level < (int)TraceLogLevel.Warning) return;
         const int Size = 1024;
         byte* buffer = stackalloc byte[Size];
-        int n = vsnprintf(buffer, Size, format, args);
+        int n = Vsnprintf(buffer, Size, format, args);
         if (n <= 0) return;
         var line = "raylib: " + Marshal.PtrToStringUTF8((nint)buffer, Math.Min(n, Size - 1));
         // Tall glyphs (accents, some CJK) make the rasteriser warn about every one of them; that is expected.
@@ -39,6 +39,6 @@ public static unsafe partial class RaylibLogBridge
         if (level >= (int)TraceLogLevel.Error) log.Error(line); else log.Warning(line);
     }
 
-    [LibraryImport("libc")]
-    private static partial int vsnprintf(byte* buffer, nuint size, sbyte* format, sbyte* args);
+    [LibraryImport("libc", EntryPoint = "vsnprintf")]
+    private static partial int Vsnprintf(byte* buffer, nuint size, sbyte* format, sbyte* args);
 }

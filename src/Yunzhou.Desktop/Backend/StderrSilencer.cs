@@ -16,11 +16,11 @@ public sealed partial class StderrSilencer : IDisposable
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            int devNull = open("/dev/null", 1);
+            int devNull = Open("/dev/null", 1);
             if (devNull < 0) return;
-            saved = dup(StderrFd);
-            if (saved >= 0) dup2(devNull, StderrFd);
-            close(devNull);
+            saved = Dup(StderrFd);
+            if (saved >= 0) Dup2(devNull, StderrFd);
+            Close(devNull);
         }
         catch (DllNotFoundException) { saved = -1; }
         catch (EntryPointNotFoundException) { saved = -1; }
@@ -29,19 +29,19 @@ public sealed partial class StderrSilencer : IDisposable
     public void Dispose()
     {
         if (saved < 0) return;
-        dup2(saved, StderrFd);
-        close(saved);
+        Dup2(saved, StderrFd);
+        Close(saved);
     }
 
-    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int open(string path, int flags);
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
 
-    [LibraryImport("libc")]
-    private static partial int dup(int fd);
+    [LibraryImport("libc", EntryPoint = "dup")]
+    private static partial int Dup(int fd);
 
-    [LibraryImport("libc")]
-    private static partial int dup2(int fd, int fd2);
+    [LibraryImport("libc", EntryPoint = "dup2")]
+    private static partial int Dup2(int fd, int fd2);
 
-    [LibraryImport("libc")]
-    private static partial int close(int fd);
+    [LibraryImport("libc", EntryPoint = "close")]
+    private static partial int Close(int fd);
 }

@@ -12,14 +12,14 @@ namespace Yunzhou.Engine;
 /// </summary>
 internal sealed class CopyPlan
 {
-    static readonly ConcurrentDictionary<Type, CopyPlan> plans = new();
-    static readonly ConcurrentDictionary<Type, CollectionKind> collectionKinds = new();
+    static readonly ConcurrentDictionary<Type, CopyPlan> Plans = new();
+    static readonly ConcurrentDictionary<Type, CollectionKind> CollectionKinds = new();
 
     public readonly FieldInfo[] Fields;
 
     CopyPlan(FieldInfo[] fields) => Fields = fields;
 
-    public static CopyPlan For(Type type) => plans.GetOrAdd(type, Build);
+    public static CopyPlan For(Type type) => Plans.GetOrAdd(type, Build);
 
     static CopyPlan Build(Type type)
     {
@@ -43,7 +43,7 @@ internal sealed class CopyPlan
         return true; // object, interfaces and open class types are checked at copy time
     }
 
-    public static CollectionKind GetCollectionKind(Type t) => collectionKinds.GetOrAdd(t, static t =>
+    public static CollectionKind GetCollectionKind(Type t) => CollectionKinds.GetOrAdd(t, static t =>
     {
         if (t.IsArray) return t.GetArrayRank() == 1 ? CollectionKind.Array : CollectionKind.None;
         if (!t.IsGenericType) return CollectionKind.None;

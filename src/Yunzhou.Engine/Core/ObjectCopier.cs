@@ -11,7 +11,7 @@ namespace Yunzhou.Engine;
 /// </summary>
 internal sealed class ObjectCopier
 {
-    static readonly ConcurrentDictionary<Type, MethodInfo> hashSetAdd = new();
+    static readonly ConcurrentDictionary<Type, MethodInfo> HashSetAdd = new();
 
     readonly World world;
     readonly Dictionary<object, object> map = new(ReferenceEqualityComparer.Instance);
@@ -113,7 +113,7 @@ internal sealed class ObjectCopier
             {
                 var comparer = type.GetProperty("Comparer")!.GetValue(value);
                 var copy = Activator.CreateInstance(type, comparer)!;
-                var add = hashSetAdd.GetOrAdd(type, static t => t.GetMethod("Add")!);
+                var add = HashSetAdd.GetOrAdd(type, static t => t.GetMethod("Add")!);
                 var args = new object?[1];
                 foreach (var item in (IEnumerable)value) { args[0] = CopyValue(item); add.Invoke(copy, args); }
                 return copy;

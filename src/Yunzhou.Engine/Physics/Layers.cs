@@ -14,7 +14,7 @@ public static class Layers
     public const int Wall = 11;
     public const int Area = 12;
 
-    static readonly string[] names = Build();
+    static readonly string[] Names = Build();
 
     static string[] Build()
     {
@@ -30,10 +30,10 @@ public static class Layers
     }
 
     /// <summary>The layer of a name, or -1 when no layer has it.</summary>
-    public static int NameToLayer(string name) => Array.IndexOf(names, name);
+    public static int NameToLayer(string name) => Array.IndexOf(Names, name);
 
     /// <summary>The name of a layer, or "" for an unnamed one.</summary>
-    public static string LayerToName(int layer) => layer is >= 0 and < 32 ? names[layer] ?? "" : "";
+    public static string LayerToName(int layer) => layer is >= 0 and < 32 ? Names[layer] ?? "" : "";
 
     /// <summary>A bit mask of the named layers (unknown names are ignored).</summary>
     public static int GetMask(params ReadOnlySpan<string> layerNames)

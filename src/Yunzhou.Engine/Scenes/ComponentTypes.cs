@@ -5,12 +5,12 @@ namespace Yunzhou.Engine;
 /// <summary>Component types by their short name, across the loaded assemblies, for scene data.</summary>
 internal static class ComponentTypes
 {
-    static readonly ConcurrentDictionary<string, Type> byName = new(StringComparer.Ordinal);
+    static readonly ConcurrentDictionary<string, Type> ByName = new(StringComparer.Ordinal);
 
     /// <summary>The type, or null (a miss is looked up again next time: the game's assembly may load later).</summary>
     public static Type? Find(string name)
     {
-        if (byName.TryGetValue(name, out var t)) return t;
+        if (ByName.TryGetValue(name, out var t)) return t;
         Type? found = null;
         foreach (var asm in AppDomain.CurrentDomain.GetAssemblies())
         {
@@ -26,7 +26,7 @@ internal static class ComponentTypes
                     found = type;
                 }
         }
-        if (found != null) byName[name] = found;
+        if (found != null) ByName[name] = found;
         return found;
     }
 }

@@ -6,12 +6,12 @@ public sealed class SceneLoadOperation
     internal SceneLoadOperation(string sceneName, Action<float>? onProgress, Action? onDone)
     {
         SceneName = sceneName;
-        OnProgress = onProgress;
-        OnDone = onDone;
+        this.onProgress = onProgress;
+        this.onDone = onDone;
     }
 
-    internal readonly Action<float>? OnProgress;
-    internal readonly Action? OnDone;
+    internal readonly Action<float>? onProgress;
+    internal readonly Action? onDone;
 
     public string SceneName { get; }
     public float Progress { get; internal set; }

@@ -11,7 +11,7 @@ namespace Yunzhou.Engine;
 internal sealed class SceneLoader
 {
     const int PlacedPerFrame = 16;
-    static readonly JsonSerializerOptions jsonOptions = new()
+    static readonly JsonSerializerOptions JsonOptions = new()
     {
         PropertyNameCaseInsensitive = true,
         UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
@@ -84,7 +84,7 @@ internal sealed class SceneLoader
     {
         var text = world.Assets.LoadText(file[..^5]) ?? throw new SceneDataException($"{file}: scene \"{Operation.SceneName}\" not found");
         SceneFile? scene;
-        try { scene = JsonSerializer.Deserialize<SceneFile>(text, jsonOptions); }
+        try { scene = JsonSerializer.Deserialize<SceneFile>(text, JsonOptions); }
         catch (JsonException e) { throw new SceneDataException($"{file}: line {e.LineNumber + 1}: {e.Message}"); }
         if (scene == null) throw new SceneDataException($"{file}: empty scene");
         foreach (var e in scene.Objects) Check(e);

@@ -87,8 +87,8 @@ public sealed class SceneManager
             ActiveSceneName = op.SceneName;
             op.IsDone = true;
         }
-        op.OnProgress?.Invoke(op.Progress);
-        if (op.IsDone && !op.IsAbandoned) op.OnDone?.Invoke();
+        op.onProgress?.Invoke(op.Progress);
+        if (op.IsDone && !op.IsAbandoned) op.onDone?.Invoke();
     }
 
     /// <summary>Destroys every root of the loaded scene now; kept roots stay.</summary>

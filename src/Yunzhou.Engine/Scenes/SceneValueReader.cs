@@ -8,13 +8,19 @@ namespace Yunzhou.Engine;
 /// <summary>Turns a JSON value of scene data into the value of a component's field or property.</summary>
 internal sealed class SceneValueReader(AssetStore assets, Func<string, SceneObject?> findObject)
 {
+    /// <summary>The public settable field or property the scene key names: by its own name, or by the name its
+    /// JSON name attribute keeps for the data when the code spells the member differently.</summary>
     public static MemberInfo? FindMember(Type type, string name)
     {
-        var f = type.GetField(name, BindingFlags.Instance | BindingFlags.Public);
+        var f = type.GetField(name, BindingFlags.Instance | BindingFlags.Public)
+            ?? type.GetFields(BindingFlags.Instance | BindingFlags.Public).FirstOrDefault(m => DataName(m) == name);
         if (f != null && !f.IsInitOnly) return f;
-        var p = type.GetProperty(name, BindingFlags.Instance | BindingFlags.Public);
+        var p = type.GetProperty(name, BindingFlags.Instance | BindingFlags.Public)
+            ?? type.GetProperties(BindingFlags.Instance | BindingFlags.Public).FirstOrDefault(m => DataName(m) == name);
         return p != null && p.CanWrite && p.SetMethod!.IsPublic ? p : null;
     }
+
+    static string? DataName(MemberInfo m) => m.GetCustomAttribute<System.Text.Json.Serialization.JsonPropertyNameAttribute>()?.Name;
 
     public static Type MemberType(MemberInfo m) => m is FieldInfo f ? f.FieldType : ((PropertyInfo)m).PropertyType;
 

@@ -142,11 +142,11 @@ public sealed partial class InputField : InteractiveWidget
     protected internal override void OnDisable()
     {
         base.OnDisable();
-        if (ReferenceEquals(World.UI.focusedRaw, this)) World.UI.SetFocus(null);
+        if (ReferenceEquals(World.UI.FocusedRaw, this)) World.UI.SetFocus(null);
     }
 
     protected internal override void OnDestroy()
     {
-        if (ReferenceEquals(World.UI.focusedRaw, this)) World.UI.SetFocus(null);
+        if (ReferenceEquals(World.UI.FocusedRaw, this)) World.UI.SetFocus(null);
     }
 }

@@ -4,7 +4,7 @@ public sealed partial class UISystem
 {
     InputField? focused;
 
-    internal InputField? focusedRaw => focused;
+    internal InputField? FocusedRaw => focused;
 
     /// <summary>The input field that has the keyboard, or null.</summary>
     public InputField? FocusedField => focused != null && focused.IsActiveAndEnabled ? focused : null;

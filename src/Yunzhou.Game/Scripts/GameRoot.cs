@@ -12,10 +12,10 @@ public class GameRoot : Behaviour
 {
     public static GameRoot Instance { get; private set; } = null!;
 
-    public LoadingWnd loadingWnd = null!;
-    public DynamicWnd dynamicWnd = null!;
-    public TipWnd tipWnd = null!;
-    public GetItemWnd getItemWnd = null!;
+    public LoadingWnd LoadingWnd = null!;
+    public DynamicWnd DynamicWnd = null!;
+    public TipWnd TipWnd = null!;
+    public GetItemWnd GetItemWnd = null!;
 
     /// <summary>Why start-up stopped, as one line naming file, row and field for bad data; null when it ran through.
     /// It is also shown on screen (<see cref="StartupErrorView"/>).</summary>
@@ -35,7 +35,7 @@ public class GameRoot : Behaviour
         try
         {
             ClearUIRoot();
-            dynamicWnd.SetWndState(true);
+            DynamicWnd.SetWndState(true);
             Require<ResSvc>().InitSvc();
             Require<AudioSvc>().InitSvc();
             Require<DataSvc>().InitSvc();
@@ -84,14 +84,14 @@ public class GameRoot : Behaviour
     public static void AddTips(string tips)
     {
         NoticeLog.Add(tips);
-        Instance.dynamicWnd.AddTips(tips);
+        Instance.DynamicWnd.AddTips(tips);
     }
 
     /// <summary>Opens the reward window, then hands it the list (an empty list still opens it).</summary>
-    public static void ShowAwart(List<NetWork.ItemData> itemList)
+    public static void ShowAward(List<NetWork.ItemData> itemList)
     {
-        Instance.getItemWnd.SetWndState(true);
-        Instance.getItemWnd.Init(itemList);
+        Instance.GetItemWnd.SetWndState(true);
+        Instance.GetItemWnd.Init(itemList);
     }
 
     protected override void OnDestroy() => World.Quit();

@@ -50,8 +50,8 @@ public static class RootBuilder
         var xiuXing = root.AddComponent<XiuXingSys>();
         var battle = root.AddComponent<BattleSys>();
 
-        audio.bgAudio = root.AddComponent<AudioSource>();
-        audio.uiAudio = root.AddComponent<AudioSource>();
+        audio.BgAudio = root.AddComponent<AudioSource>();
+        audio.UiAudio = root.AddComponent<AudioSource>();
 
         var canvas = root.CreateChild(CanvasName, isUi: true);
         canvas.AddComponent<Canvas>();
@@ -61,32 +61,32 @@ public static class RootBuilder
         var pop = AddLayer(canvas, PopupLayer);
         var top = AddLayer(canvas, TopLayer);
 
-        main.mainWnd = AddWindow<MainWnd>(hud);
-        battle.playerCtrlWnd = AddWindow<PlayerCtrlWnd>(hud);
-        login.loginWnd = AddWindow<LoginWnd>(win);
-        login.createCharacterWnd = AddWindow<CreateCharacterWnd>(win);
-        main.knapsackWnd = AddWindow<KnapsackWnd>(win);
-        building.repairBuildingWnd = AddWindow<RepairBuildingWnd>(win);
-        building.productionWnd = AddWindow<ProductionWnd>(win);
-        building.upBuildingWnd = AddWindow<UpBuildingWnd>(win);
-        building.cangKuWnd = AddWindow<CangKuWnd>(win);
-        building.shenYuanDongKuWnd = AddWindow<ShenYuanDongKuWnd>(win);
-        building.chuanSongZhenWnd = AddWindow<ChuanSongZhenWnd>(win);
-        building.lianDanFangWnd = AddWindow<LianDanFangWnd>(win);
-        building.chooseLianDanWnd = AddWindow<ChooseLianDanWnd>(win);
-        building.daDianWnd = AddWindow<DaDianWnd>(win);
-        building.xuanShangTaiWnd = AddWindow<XuanShangTaiWnd>(win);
-        xiuXing.xiuXingWnd = AddWindow<XiuXingWnd>(win);
-        xiuXing.characterMessageWnd = AddWindow<CharacterMessageWnd>(win);
-        xiuXing.useDanYaoWnd = AddWindow<UseDanYaoWnd>(win);
-        xiuXing.duJieWnd = AddWindow<DuJieWnd>(win);
-        battle.gameOverWnd = AddWindow<GameOverWnd>(win);
-        main.topResWnd = AddWindow<TopResWnd>(pop);
-        plot.plotWnd = AddWindow<PlotWnd>(pop);
-        game.getItemWnd = AddWindow<GetItemWnd>(pop);
-        game.tipWnd = AddWindow<TipWnd>(pop);
-        game.loadingWnd = AddWindow<LoadingWnd>(top);
-        game.dynamicWnd = AddWindow<DynamicWnd>(top);
+        main.MainWnd = AddWindow<MainWnd>(hud);
+        battle.PlayerCtrlWnd = AddWindow<PlayerCtrlWnd>(hud);
+        login.LoginWnd = AddWindow<LoginWnd>(win);
+        login.CreateCharacterWnd = AddWindow<CreateCharacterWnd>(win);
+        main.KnapsackWnd = AddWindow<KnapsackWnd>(win);
+        building.RepairBuildingWnd = AddWindow<RepairBuildingWnd>(win);
+        building.ProductionWnd = AddWindow<ProductionWnd>(win);
+        building.UpBuildingWnd = AddWindow<UpBuildingWnd>(win);
+        building.CangKuWnd = AddWindow<CangKuWnd>(win);
+        building.ShenYuanDongKuWnd = AddWindow<ShenYuanDongKuWnd>(win);
+        building.ChuanSongZhenWnd = AddWindow<ChuanSongZhenWnd>(win);
+        building.LianDanFangWnd = AddWindow<LianDanFangWnd>(win);
+        building.ChooseLianDanWnd = AddWindow<ChooseLianDanWnd>(win);
+        building.DaDianWnd = AddWindow<DaDianWnd>(win);
+        building.XuanShangTaiWnd = AddWindow<XuanShangTaiWnd>(win);
+        xiuXing.XiuXingWnd = AddWindow<XiuXingWnd>(win);
+        xiuXing.CharacterMessageWnd = AddWindow<CharacterMessageWnd>(win);
+        xiuXing.UseDanYaoWnd = AddWindow<UseDanYaoWnd>(win);
+        xiuXing.DuJieWnd = AddWindow<DuJieWnd>(win);
+        battle.GameOverWnd = AddWindow<GameOverWnd>(win);
+        main.TopResWnd = AddWindow<TopResWnd>(pop);
+        plot.PlotWnd = AddWindow<PlotWnd>(pop);
+        game.GetItemWnd = AddWindow<GetItemWnd>(pop);
+        game.TipWnd = AddWindow<TipWnd>(pop);
+        game.LoadingWnd = AddWindow<LoadingWnd>(top);
+        game.DynamicWnd = AddWindow<DynamicWnd>(top);
         return root;
     }
 

@@ -48,9 +48,9 @@ public class AvatarTests
         game.Host.RunFrames(2);
         BuildingSys.Instance.SetMoveDir(new Vector2(0.000001f, 0));
         game.Host.RunFrames(1);
-        Assert.False(game.AvatarController.isMove);
+        Assert.False(game.AvatarController.IsMove);
         Assert.Equal(Vector2.Zero, game.AvatarBody.Velocity);
-        Assert.Equal(AniState.Idle, BuildingSys.Instance.yangChengMgr!.entitySelfPlayer!.currentAniState);
+        Assert.Equal(AniState.Idle, BuildingSys.Instance.YangChengMgr!.EntitySelfPlayer!.CurrentAniState);
     }
 
     [Fact]

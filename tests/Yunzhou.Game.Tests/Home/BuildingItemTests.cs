@@ -7,14 +7,14 @@ public class BuildingItemTests
 {
     static readonly Color Dark = new(64, 64, 64);
 
-    public enum Marker { None, Production, Upgrading, UpgradOver }
+    public enum Marker { None, Production, Upgrading, UpgradeOver }
 
     public static TheoryData<BuildingStage, bool, bool, Marker> Stages => new()
     {
         { BuildingStage.Lock, false, true, Marker.None },
         { BuildingStage.Unlock, false, false, Marker.None },
         { BuildingStage.Upgrading, false, true, Marker.Upgrading },
-        { BuildingStage.UpgradeOver, false, true, Marker.UpgradOver },
+        { BuildingStage.UpgradeOver, false, true, Marker.UpgradeOver },
         { BuildingStage.Production, true, false, Marker.Production },
         { BuildingStage.Production, false, false, Marker.None },
     };
@@ -38,7 +38,7 @@ public class BuildingItemTests
         Assert.Equal(dark ? Dark : Color.White, building.GetComponent<SpriteRenderer>()!.Color);
         Assert.Equal(marker == Marker.Production, building.Find(BuildingItem.ProductionObjPath)!.ActiveSelf);
         Assert.Equal(marker == Marker.Upgrading, building.Find(BuildingItem.UpgradingObjPath)!.ActiveSelf);
-        Assert.Equal(marker == Marker.UpgradOver, building.Find(BuildingItem.UpgradOverObjPath)!.ActiveSelf);
+        Assert.Equal(marker == Marker.UpgradeOver, building.Find(BuildingItem.UpgradeOverObjPath)!.ActiveSelf);
     }
 
     [Fact]
@@ -71,7 +71,7 @@ public class BuildingItemTests
         using var game = new HomeGame();
         game.Data.GetBuildingData(3).BuildStage = BuildingStage.Upgrading;
         game.EnterDongFu();
-        var announced = Assert.Single(BuildingSys.Instance.buildingUpgradingDatas);
+        var announced = Assert.Single(BuildingSys.Instance.BuildingUpgradingDatas);
         Assert.Equal(3, announced.Id);
     }
 

@@ -40,10 +40,10 @@ public class BuildingRouterTests
 
         Assert.Same(record, game.Data.ClickBuildingData);
         var sys = BuildingSys.Instance;
-        Assert.Equal(opens == Opens.Repair, sys.repairBuildingWnd.Owner.ActiveSelf);
-        Assert.Equal(opens == Opens.Production, sys.productionWnd.Owner.ActiveSelf);
-        Assert.Equal(opens == Opens.CangKu, sys.cangKuWnd.Owner.ActiveSelf);
-        Assert.Equal(opens == Opens.LianDanFang, sys.lianDanFangWnd.Owner.ActiveSelf);
+        Assert.Equal(opens == Opens.Repair, sys.RepairBuildingWnd.Owner.ActiveSelf);
+        Assert.Equal(opens == Opens.Production, sys.ProductionWnd.Owner.ActiveSelf);
+        Assert.Equal(opens == Opens.CangKu, sys.CangKuWnd.Owner.ActiveSelf);
+        Assert.Equal(opens == Opens.LianDanFang, sys.LianDanFangWnd.Owner.ActiveSelf);
         Assert.Equal(opens == Opens.NotOpenNotice ? ["功能暂未开放"] : [], game.Notices);
     }
 
@@ -55,8 +55,8 @@ public class BuildingRouterTests
         game.Data.CharacterData.BuildingList!.Add(last);
         game.World.Events.Broadcast(EventSysType.BuildingOnClick, 1);
         Assert.Same(last, game.Data.ClickBuildingData);
-        Assert.True(BuildingSys.Instance.cangKuWnd.Owner.ActiveSelf);
-        Assert.False(BuildingSys.Instance.productionWnd.Owner.ActiveSelf);
+        Assert.True(BuildingSys.Instance.CangKuWnd.Owner.ActiveSelf);
+        Assert.False(BuildingSys.Instance.ProductionWnd.Owner.ActiveSelf);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class BuildingRouterTests
         using var game = new HomeGame();
         game.World.Events.Broadcast(EventSysType.BuildingOnClick, 777);
         Assert.Equal(0, game.Data.ClickBuildingData!.Level);
-        Assert.True(BuildingSys.Instance.repairBuildingWnd.Owner.ActiveSelf);
+        Assert.True(BuildingSys.Instance.RepairBuildingWnd.Owner.ActiveSelf);
     }
 
     [Theory]
@@ -80,8 +80,8 @@ public class BuildingRouterTests
         using var game = new HomeGame();
         BuildingSys.Instance.ZongMenBuildingOnClickHandle(type);
         Assert.Equal(type, game.Data.ClickZongMenBuilding);
-        Assert.Equal(hall, BuildingSys.Instance.daDianWnd.Owner.ActiveSelf);
-        Assert.Equal(board, BuildingSys.Instance.xuanShangTaiWnd.Owner.ActiveSelf);
+        Assert.Equal(hall, BuildingSys.Instance.DaDianWnd.Owner.ActiveSelf);
+        Assert.Equal(board, BuildingSys.Instance.XuanShangTaiWnd.Owner.ActiveSelf);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public class BuildingRouterTests
         using var game = new HomeGame().EnterDongFu();
         game.Host.Click("**/Buildings/LingTian");
         Assert.Equal(1, game.Data.ClickBuildingData!.Id);
-        Assert.True(BuildingSys.Instance.productionWnd.Owner.ActiveSelf);
+        Assert.True(BuildingSys.Instance.ProductionWnd.Owner.ActiveSelf);
     }
 
     [Fact]
@@ -99,6 +99,6 @@ public class BuildingRouterTests
         using var game = new HomeGame().EnterDongFu().EnterZongMen();
         game.Host.Click("**/Buildings/WaiMenDaDian");
         Assert.Equal(BuildingType.WaiMenDaDian, game.Data.ClickZongMenBuilding);
-        Assert.True(BuildingSys.Instance.daDianWnd.Owner.ActiveSelf);
+        Assert.True(BuildingSys.Instance.DaDianWnd.Owner.ActiveSelf);
     }
 }

@@ -14,7 +14,7 @@ public class FunctionItemTests
     {
         using var game = new HomeGame();
         var row = ResSvc.Instance.LoadPrefab(PathDefine.FunctionItem)!;
-        row.Transform.SetParent(BuildingSys.Instance.daDianWnd.Owner.Transform, false);
+        row.Transform.SetParent(BuildingSys.Instance.DaDianWnd.Owner.Transform, false);
         game.Host.RunFrames(1);
         var item = row.GetComponent<FunctionItem>()!;
         var before = item.FunctionImage.Sprite;

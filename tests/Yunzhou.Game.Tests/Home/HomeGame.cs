@@ -17,14 +17,14 @@ public sealed class HomeGame : IDisposable
         Host.Platform.ScreenWidth = screenWidth;
         Host.Platform.ScreenHeight = screenHeight;
         // Past the login, as its enter button leaves it.
-        LoginSys.Instance.loginWnd.SetWndState(false);
+        LoginSys.Instance.LoginWnd.SetWndState(false);
     }
 
     public ShippedGame Game { get; }
     public HeadlessHost Host => Game.Host;
     public World World => Game.World;
     public DataSvc Data => DataSvc.Instance;
-    public MainWnd MainWnd => MainSys.Instance.mainWnd;
+    public MainWnd MainWnd => MainSys.Instance.MainWnd;
     public List<string> Notices => Game.Notices;
 
     /// <summary>The avatar of the loaded dwelling, or null.</summary>
@@ -72,7 +72,7 @@ public sealed class HomeGame : IDisposable
         get
         {
             var fit = ScreenFit.For(World.Platform);
-            return ToInput(fit.ReferenceToWindow(MainWnd.imgTouch.RectTransform.ReferenceRect.Center));
+            return ToInput(fit.ReferenceToWindow(MainWnd.ImgTouch.RectTransform.ReferenceRect.Center));
         }
     }
 

@@ -58,7 +58,7 @@ public class MainWndTests
         using var game = new HomeGame().EnterDongFu();
         Assert.False(game.MainWnd.KanShuButton.Owner.ActiveSelf);
         game.Host.Click("**/MainWnd/**/KnapsackButton");
-        Assert.True(MainSys.Instance.knapsackWnd.Owner.ActiveSelf);
+        Assert.True(MainSys.Instance.KnapsackWnd.Owner.ActiveSelf);
         MainSys.Instance.LingMuGame(true);
         Assert.True(game.MainWnd.KanShuButton.Owner.ActiveSelf);
     }

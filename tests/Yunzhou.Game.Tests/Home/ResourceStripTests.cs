@@ -14,7 +14,7 @@ public class ResourceStripTests
     public void The_strip_shows_what_is_held_of_the_listed_items_and_follows_a_refresh_until_it_closes()
     {
         using var game = new HomeGame().EnterDongFu();
-        var wnd = MainSys.Instance.topResWnd;
+        var wnd = MainSys.Instance.TopResWnd;
         var wood = ResSvc.Instance.GetItemCfg(StartingState.LingMuItemId)!.Icon;
         var stones = ResSvc.Instance.GetItemCfg(StartingState.LingShiItemId)!.Icon;
 

@@ -18,7 +18,7 @@ public class SceneNavigationTests
         Assert.Equal(scene, game.World.Scenes.ActiveSceneName);
         Assert.NotNull(game.Avatar);
         Assert.True(game.MainWnd.Owner.ActiveSelf);
-        Assert.False(GameRoot.Instance.loadingWnd.Owner.ActiveSelf);
+        Assert.False(GameRoot.Instance.LoadingWnd.Owner.ActiveSelf);
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public class SceneNavigationTests
         game.RunUntilLoaded();
         Assert.Equal("ZongMen_WaiMen", game.World.Scenes.ActiveSceneName);
         Assert.True(game.MainWnd.ZongMenToggle.IsOn);
-        Assert.False(game.MainWnd.isDongFuScenes);
+        Assert.False(game.MainWnd.IsDongFuScenes);
 
         game.Host.Click("**/MainWnd/**/ZongMenToggle");
         Assert.Null(game.World.Scenes.CurrentLoad);
@@ -72,7 +72,7 @@ public class SceneNavigationTests
         game.Host.Click("**/MainWnd/**/DongFuToggle");
         game.RunUntilLoaded();
         Assert.Equal("DongFu_ZaYiTest", game.World.Scenes.ActiveSceneName);
-        Assert.True(game.MainWnd.isDongFuScenes);
+        Assert.True(game.MainWnd.IsDongFuScenes);
         Assert.Empty(game.Game.Errors);
     }
 
@@ -96,11 +96,11 @@ public class CultivationTabTests
         string scene = game.World.Scenes.ActiveSceneName;
 
         game.Host.Click("**/MainWnd/**/XiuXingToggle");
-        Assert.True(XiuXingSys.Instance.xiuXingWnd.Owner.ActiveSelf);
+        Assert.True(XiuXingSys.Instance.XiuXingWnd.Owner.ActiveSelf);
         Assert.True(game.MainWnd.XiuXingToggle.IsOn);
 
         game.Host.Click("**/XiuXingWnd/**/ReturnButton");
-        Assert.False(XiuXingSys.Instance.xiuXingWnd.Owner.ActiveSelf);
+        Assert.False(XiuXingSys.Instance.XiuXingWnd.Owner.ActiveSelf);
         Assert.False(game.MainWnd.XiuXingToggle.IsOn);
         Assert.Equal(inDongFu, game.MainWnd.DongFuToggle.IsOn);
         Assert.Equal(!inDongFu, game.MainWnd.ZongMenToggle.IsOn);

@@ -11,7 +11,7 @@ public class StickTests
     public void The_stick_reach_follows_the_screen_height(int width, int height, float reach)
     {
         using var game = new HomeGame(width, height).EnterDongFu();
-        Assert.Equal(reach, game.MainWnd.pointDis, 3);
+        Assert.Equal(reach, game.MainWnd.PointDis, 3);
     }
 
     [Fact]
@@ -19,13 +19,13 @@ public class StickTests
     {
         using var game = new HomeGame().EnterDongFu();
         game.StickDrag(new Vector2(6, 8));
-        var shortDir = game.MainWnd.currentDir;
+        var shortDir = game.MainWnd.CurrentDir;
         game.Host.RunFrames(1);
         var shortVelocity = game.AvatarBody.Velocity;
         game.StickRelease();
 
         game.StickDrag(new Vector2(300, 400));
-        var longDir = game.MainWnd.currentDir;
+        var longDir = game.MainWnd.CurrentDir;
         game.Host.RunFrames(1);
         Assert.Equal(new Vector2(0.6f, 0.8f), shortDir);
         Assert.Equal(shortDir, longDir);
@@ -39,20 +39,20 @@ public class StickTests
         using var game = new HomeGame().EnterDongFu();
         var centre = game.StickCentre;
         game.StickDrag(new Vector2(200, 0));
-        Assert.True(game.MainWnd.imgDirBg.Owner.ActiveSelf);
-        var knob = game.MainWnd.imgDirPoint.RectTransform.ScreenPosition;
-        Assert.Equal(centre.X + game.MainWnd.pointDis, knob.X, 1);
-        Assert.True(game.AvatarController.isMove);
+        Assert.True(game.MainWnd.ImgDirBg.Owner.ActiveSelf);
+        var knob = game.MainWnd.ImgDirPoint.RectTransform.ScreenPosition;
+        Assert.Equal(centre.X + game.MainWnd.PointDis, knob.X, 1);
+        Assert.True(game.AvatarController.IsMove);
 
         game.Host.MovePointer(game.ToInput(centre));
         game.Host.RunFrames(1);
-        Assert.Equal(Vector2.Zero, game.MainWnd.currentDir);
-        Assert.False(game.AvatarController.isMove);
+        Assert.Equal(Vector2.Zero, game.MainWnd.CurrentDir);
+        Assert.False(game.AvatarController.IsMove);
         Assert.Equal(Vector2.Zero, game.AvatarBody.Velocity);
 
         game.StickRelease();
-        Assert.False(game.MainWnd.imgDirBg.Owner.ActiveSelf);
-        Assert.False(game.MainWnd.imgDirPoint.Owner.ActiveSelf);
-        Assert.Equal(Vector2.Zero, game.MainWnd.imgDirPoint.RectTransform.AnchoredPosition);
+        Assert.False(game.MainWnd.ImgDirBg.Owner.ActiveSelf);
+        Assert.False(game.MainWnd.ImgDirPoint.Owner.ActiveSelf);
+        Assert.Equal(Vector2.Zero, game.MainWnd.ImgDirPoint.RectTransform.AnchoredPosition);
     }
 }

@@ -11,10 +11,10 @@ public class UnraisedEventsTests
         game.World.Events.Broadcast(EventSysType.LoginSuccess);
         for (int i = 0; i < 600 && game.World.Scenes.CurrentLoad != null; i++) game.Host.RunFrames(1);
         game.Host.RunFrames(2);
-        Assert.False(LoginSys.Instance.loginWnd.Owner.ActiveSelf);
-        Assert.False(LoginSys.Instance.createCharacterWnd.Owner.ActiveSelf);
+        Assert.False(LoginSys.Instance.LoginWnd.Owner.ActiveSelf);
+        Assert.False(LoginSys.Instance.CreateCharacterWnd.Owner.ActiveSelf);
         Assert.Equal("DongFu_ZaYiTest", game.World.Scenes.ActiveSceneName);
-        Assert.True(MainSys.Instance.mainWnd.Owner.ActiveSelf);
+        Assert.True(MainSys.Instance.MainWnd.Owner.ActiveSelf);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public class CreateCharacterWndTests
 
     static void Click(ShippedGame game, SceneObject obj) => game.Click("**/CreateCharacterWnd/**/" + obj.Name);
 
-    static string Portrait(CreateCharacterWnd wnd) => (wnd.m_CurrentSex ? "Boy_" : "Girl_") + wnd.m_LiHui;
+    static string Portrait(CreateCharacterWnd wnd) => (wnd.CurrentSex ? "Boy_" : "Girl_") + wnd.LiHui;
 
     [Theory]
     [InlineData(new[] { "Next" }, "Boy_1")]

@@ -11,7 +11,7 @@ public class DynamicWndTests
         for (int i = 0; i < frames; i++)
         {
             game.Host.RunFrames(1);
-            string? shown = wnd.txtTips.Owner.ActiveInHierarchy ? wnd.txtTips.Value : null;
+            string? shown = wnd.TxtTips.Owner.ActiveInHierarchy ? wnd.TxtTips.Value : null;
             if (runs.Count > 0 && runs[^1].text == shown) runs[^1] = (shown, runs[^1].frames + 1);
             else runs.Add((shown, 1));
         }
@@ -52,7 +52,7 @@ public class DynamicWndTests
         var wnd = game.Window<DynamicWnd>();
         GameRoot.AddTips("一");
         game.Host.RunFrames(1);
-        Assert.Equal("TipsShowAni", wnd.tipsAni.Playing?.Name);
+        Assert.Equal("TipsShowAni", wnd.TipsAni.Playing?.Name);
         Assert.True(wnd.TipsPlate.ActiveInHierarchy);
     }
 

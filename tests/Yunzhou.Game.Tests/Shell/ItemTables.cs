@@ -13,7 +13,7 @@ public static class ItemTables
     {
         var assets = new TestAssets().Table("ItemCfg", itemTable);
         var game = new TestGame(assets);
-        var items = game.Data.characterData.ItemDic ??= new Dictionary<int, ItemData>();
+        var items = game.Data.CharacterData.ItemDic ??= new Dictionary<int, ItemData>();
         items.Clear();
         foreach (var (id, num) in stacks) items[id] = new ItemData { ItemID = id, Num = num };
         return game;

@@ -17,7 +17,7 @@ public class LoginWndTests
             Assert.True(g.IsShown(Panel));
             Assert.Equal(0, g.World.Prefs.GetInt(LoginWnd.AgreeKey, -1));
             var wnd = g.Window<LoginWnd>();
-            Assert.Equal(("", ""), (wnd.iptAcct.Text, wnd.iptPass.Text));
+            Assert.Equal(("", ""), (wnd.IptAcct.Text, wnd.IptPass.Text));
 
             g.Click(Panel + "/**/TongYiButton");
             Assert.False(g.IsShown(Panel));
@@ -90,7 +90,7 @@ public class LoginWndTests
         using (var g = new ShippedGame(folder.Path))
         {
             var wnd = g.Window<LoginWnd>();
-            Assert.Equal(("hanli", Pass), (wnd.iptAcct.Text, wnd.iptPass.Text));
+            Assert.Equal(("hanli", Pass), (wnd.IptAcct.Text, wnd.IptPass.Text));
         }
     }
 
@@ -116,14 +116,14 @@ public class LoginWndTests
         using var g = new ShippedGame(folder.Path);
         g.Click(Panel + "/**/TongYiButton");
         g.TypeInto(Wnd + "/**/iptAcct", "unsaved");
-        Assert.Equal("unsaved", g.Window<LoginWnd>().iptAcct.Text);
+        Assert.Equal("unsaved", g.Window<LoginWnd>().IptAcct.Text);
         // While a field has the keyboard the letters belong to the text.
         g.Host.Key("Q");
         Assert.True(g.IsShown(Wnd));
 
         g.Click(Wnd + "/LoginPanel");
         g.Host.Key("W");
-        Assert.Equal("", g.Window<LoginWnd>().iptAcct.Text);
+        Assert.Equal("", g.Window<LoginWnd>().IptAcct.Text);
         Assert.True(g.IsShown(Wnd));
 
         g.Host.Key("Q");

@@ -15,15 +15,15 @@ public class SharedWindowsTests
     {
         using var game = ItemTables.GameWith(Items, (1, 7));
         var wnd = game.Window<GetItemWnd>();
-        GameRoot.ShowAwart([new ItemData { ItemID = 1, Num = 3 }, new ItemData { ItemID = 1, Num = 1 }]);
+        GameRoot.ShowAward([new ItemData { ItemID = 1, Num = 3 }, new ItemData { ItemID = 1, Num = 1 }]);
         Assert.Equal([(1, "3"), (1, "1")], Cells(wnd));
 
         // A longer list than the prepared cells shows as many as there are cells.
         var many = Enumerable.Range(0, GetItemWndLayout.PreparedCells + 4).Select(i => new ItemData { ItemID = 1, Num = i + 1 }).ToList();
-        GameRoot.ShowAwart(many);
+        GameRoot.ShowAward(many);
         Assert.Equal(GetItemWndLayout.PreparedCells, Cells(wnd).Count);
 
-        GameRoot.ShowAwart([]);
+        GameRoot.ShowAward([]);
         Assert.True(wnd.Owner.ActiveSelf);
         Assert.Empty(Cells(wnd));
     }

@@ -5,12 +5,12 @@ namespace Yunzhou.ArtGen.Audio;
 public sealed class Mixer
 {
     private const int Sr = WavWriter.SampleRate;
-    private readonly float[] _buf;
+    private readonly float[] buf;
 
     public Mixer(float seconds, float tail = 0)
     {
         Length = (int)(seconds * Sr);
-        _buf = new float[Length + (int)(tail * Sr)];
+        buf = new float[Length + (int)(tail * Sr)];
     }
 
     /// <summary>Samples in the finished sound (without the tail, which is folded back for loops).</summary>
@@ -22,8 +22,8 @@ public sealed class Mixer
         for (int i = 0; i < sound.Length; i++)
         {
             int j = start + i;
-            if (j >= _buf.Length) break;
-            if (j >= 0) _buf[j] += sound[i] * gain;
+            if (j >= buf.Length) break;
+            if (j >= 0) buf[j] += sound[i] * gain;
         }
     }
 
@@ -32,17 +32,17 @@ public sealed class Mixer
     {
         int[] combs = { 1116, 1188, 1277, 1356 };
         int[] passes = { 556, 441 };
-        var output = new float[_buf.Length];
+        var output = new float[buf.Length];
         foreach (int d0 in combs)
         {
             int d = d0 * Sr / 44100;
             var line = new float[d];
             float store = 0;
-            for (int i = 0, p = 0; i < _buf.Length; i++, p = (p + 1) % d)
+            for (int i = 0, p = 0; i < buf.Length; i++, p = (p + 1) % d)
             {
                 float y = line[p];
                 store = y * 0.7f + store * 0.3f;
-                line[p] = _buf[i] + store * room;
+                line[p] = buf[i] + store * room;
                 output[i] += y * 0.25f;
             }
         }
@@ -57,16 +57,16 @@ public sealed class Mixer
                 output[i] = y - output[i] * 0.5f;
             }
         }
-        for (int i = 0; i < _buf.Length; i++) _buf[i] = _buf[i] * (1 - wet * 0.5f) + output[i] * wet;
+        for (int i = 0; i < buf.Length; i++) buf[i] = buf[i] * (1 - wet * 0.5f) + output[i] * wet;
     }
 
     /// <summary>The finished samples; a loop folds its tail onto its start so it repeats seamlessly.</summary>
     public float[] Finish(bool loop, float peak = 0.85f)
     {
         var result = new float[Length];
-        Array.Copy(_buf, result, Length);
+        Array.Copy(buf, result, Length);
         if (loop)
-            for (int i = Length; i < _buf.Length; i++) result[i % Length] += _buf[i];
+            for (int i = Length; i < buf.Length; i++) result[i % Length] += buf[i];
         else
             Instruments.Fade(result, 0, 0.02f);
         float max = 1e-6f;

@@ -10,44 +10,44 @@ public sealed class AssetStore
     /// <summary>Folders under assets/ that belong to this tool alone.</summary>
     public static readonly string[] OwnedRoots = { "UI", "Sprites", "ResAudio" };
 
-    private readonly HashSet<string> _written = new(StringComparer.Ordinal);
-    private readonly List<SheetEntry> _sheet = new();
-    private readonly object _gate = new();
+    private readonly HashSet<string> written = new(StringComparer.Ordinal);
+    private readonly List<SheetEntry> sheet = new();
+    private readonly object gate = new();
 
     public AssetStore(string assetsRoot) => AssetsRoot = assetsRoot;
 
     public string AssetsRoot { get; }
     public int Changed { get; private set; }
-    public IReadOnlyList<SheetEntry> SheetEntries => _sheet;
+    public IReadOnlyList<SheetEntry> SheetEntries => sheet;
 
     /// <summary>Saves a picture as assets/{path}.png (path without extension), with its sidecar when given.</summary>
     public void Png(string path, Art art, string sheet, SpriteMeta? meta = null)
     {
         Write(path + ".png", art.EncodePng());
         if (meta is not null) Write(path + ".sprite.json", Encoding.UTF8.GetBytes(meta.ToJson()));
-        lock (_gate) _sheet.Add(new SheetEntry(sheet, path));
+        lock (gate) this.sheet.Add(new SheetEntry(sheet, path));
     }
 
     public void Wav(string path, byte[] bytes) => Write(path + ".wav", bytes);
 
     public bool WasWritten(string relativeFile)
     {
-        lock (_gate) return _written.Contains(relativeFile);
+        lock (gate) return written.Contains(relativeFile);
     }
 
     private void Write(string relative, byte[] bytes)
     {
         string full = Path.Combine(AssetsRoot, relative);
-        lock (_gate)
+        lock (gate)
         {
-            if (!_written.Add(relative)) throw new InvalidOperationException($"Two painters wrote the same file: {relative}");
+            if (!written.Add(relative)) throw new InvalidOperationException($"Two painters wrote the same file: {relative}");
         }
         if (File.Exists(full) && File.ReadAllBytes(full).AsSpan().SequenceEqual(bytes)) return;
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         string temp = full + ".tmp";
         File.WriteAllBytes(temp, bytes);
         File.Move(temp, full, overwrite: true);
-        lock (_gate) Changed++;
+        lock (gate) Changed++;
     }
 
     /// <summary>Deletes files in the owned folders that this run did not write (left over from renamed rows).</summary>

@@ -5,7 +5,7 @@ namespace Yunzhou.ArtGen.Core;
 /// <summary>The configuration tables that name sprites, read from assets/ResConfig.</summary>
 public sealed class GameTables
 {
-    private readonly Dictionary<string, List<TableRow>> _tables = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, List<TableRow>> tables = new(StringComparer.Ordinal);
 
     public static readonly string[] Needed =
     {
@@ -19,10 +19,10 @@ public sealed class GameTables
             string file = Path.Combine(assetsRoot, "ResConfig", name + ".json");
             if (File.Exists(file))
             {
-                _tables[name] = Read(name, file);
+                tables[name] = Read(name, file);
                 continue;
             }
-            _tables[name] = new List<TableRow>();
+            tables[name] = new List<TableRow>();
             Missing.Add(name);
         }
     }
@@ -30,7 +30,7 @@ public sealed class GameTables
     /// <summary>Tables not found under assets/ResConfig (their names then need no pictures).</summary>
     public List<string> Missing { get; } = new();
 
-    public IReadOnlyList<TableRow> this[string table] => _tables[table];
+    public IReadOnlyList<TableRow> this[string table] => tables[table];
 
     private static List<TableRow> Read(string table, string file)
     {
@@ -53,7 +53,7 @@ public sealed class GameTables
     {
         var seen = new HashSet<string>(StringComparer.Ordinal);
         var list = new List<(string, TableRow)>();
-        foreach (var row in _tables[table])
+        foreach (var row in tables[table])
         {
             string name = row.Str(field).Trim();
             if (name.Length == 0 || !seen.Add(name)) continue;

@@ -4,11 +4,11 @@ namespace Yunzhou.ArtGen.Core;
 /// independent of the runtime's own Random implementation.</summary>
 public sealed class Rng
 {
-    private ulong _state;
+    private ulong state;
 
-    public Rng(string seed) => _state = Hash(seed);
+    public Rng(string seed) => state = Hash(seed);
 
-    public Rng(ulong seed) => _state = seed;
+    public Rng(ulong seed) => state = seed;
 
     public static ulong Hash(string text)
     {
@@ -23,7 +23,7 @@ public sealed class Rng
 
     public ulong NextULong()
     {
-        ulong z = _state += 0x9E3779B97F4A7C15UL;
+        ulong z = state += 0x9E3779B97F4A7C15UL;
         z = (z ^ (z >> 30)) * 0xBF58476D1CE4E5B9UL;
         z = (z ^ (z >> 27)) * 0x94D049BB133111EBUL;
         return z ^ (z >> 31);

@@ -5,13 +5,13 @@ namespace Yunzhou.ArtGen.Core;
 /// <summary>One record of a configuration table, read leniently: a missing key gives "" or 0.</summary>
 public sealed class TableRow
 {
-    private readonly JsonElement _element;
+    private readonly JsonElement element;
 
     public TableRow(string table, int index, JsonElement element)
     {
         Table = table;
         Index = index;
-        _element = element;
+        this.element = element;
     }
 
     public string Table { get; }
@@ -19,7 +19,7 @@ public sealed class TableRow
 
     public string Str(string key)
     {
-        if (!_element.TryGetProperty(key, out var v)) return "";
+        if (!element.TryGetProperty(key, out var v)) return "";
         return v.ValueKind switch
         {
             JsonValueKind.String => v.GetString() ?? "",
@@ -30,7 +30,7 @@ public sealed class TableRow
 
     public int Int(string key)
     {
-        if (!_element.TryGetProperty(key, out var v)) return 0;
+        if (!element.TryGetProperty(key, out var v)) return 0;
         if (v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out int n)) return n;
         if (v.ValueKind == JsonValueKind.String && int.TryParse(v.GetString(), out n)) return n;
         return 0;

@@ -10,11 +10,11 @@ public sealed partial class KitPainter : IPainter
     public const string Folder = "UI/Kit/";
     public string Name => "kit";
 
-    private GenContext _ctx = null!;
+    private GenContext ctx = null!;
 
     public void Paint(GenContext ctx)
     {
-        _ctx = ctx;
+        this.ctx = ctx;
         WindowFrame();
         TitlePlate("title_plate", Palette.Cinnabar);
         TitlePlate("name_plate", Palette.JadeDark);
@@ -34,7 +34,7 @@ public sealed partial class KitPainter : IPainter
         WorldBars();
     }
 
-    private void Save(string name, Art art, SpriteMeta? meta = null) => _ctx.Store.Png(Folder + name, art, "kit", meta);
+    private void Save(string name, Art art, SpriteMeta? meta = null) => ctx.Store.Png(Folder + name, art, "kit", meta);
 
     /// <summary>The main window frame: dark jade lacquer, gold line, parchment inside, cloud curls at the corners.</summary>
     private void WindowFrame()

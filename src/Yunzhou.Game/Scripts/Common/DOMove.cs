@@ -10,27 +10,27 @@ public class DOMove : Behaviour
     const float Rate = 5f;
     const float ArriveDistance = 0.05f;
 
-    SceneObject? Targer;
-    bool IsMove;
-    bool NeedDes;
+    SceneObject? targetObject;
+    bool isMove;
+    bool needDes;
 
     public void Init(SceneObject target, bool needDes)
     {
-        Targer = target;
-        NeedDes = needDes;
-        IsMove = true;
+        targetObject = target;
+        this.needDes = needDes;
+        isMove = true;
     }
 
     protected override void Update()
     {
-        if (!IsMove) return;
-        if (Targer == null || Targer.IsDestroyed) { IsMove = false; return; }
-        var target = Targer.Transform.Position;
+        if (!isMove) return;
+        if (targetObject == null || targetObject.IsDestroyed) { isMove = false; return; }
+        var target = targetObject.Transform.Position;
         Transform.Position += (target - Transform.Position) * (World.Time.DeltaTime * Rate);
         var now = Transform.Position;
-        if (NeedDes && Vector2.Distance(new Vector2(now.X, now.Y), new Vector2(target.X, target.Y)) < ArriveDistance)
+        if (needDes && Vector2.Distance(new Vector2(now.X, now.Y), new Vector2(target.X, target.Y)) < ArriveDistance)
         {
-            IsMove = false;
+            isMove = false;
             World.Destroy(Owner);
         }
     }

@@ -7,16 +7,16 @@ namespace Yunzhou.Game;
 /// is not set is ignored. Windows and items fill it through their OnClick… operations.</summary>
 public class PointerListener : Behaviour, IPointerClickHandler, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {
-    public Action<object?>? onClick;
-    public Action<PointerEventData>? onClickDown;
-    public Action<PointerEventData>? onClickUp;
-    public Action<PointerEventData>? onDrag;
+    public Action<object?>? OnClick;
+    public Action<PointerEventData>? OnClickDown;
+    public Action<PointerEventData>? OnClickUp;
+    public Action<PointerEventData>? OnDragging;
 
-    /// <summary>The value handed to <see cref="onClick"/>.</summary>
-    public object? args;
+    /// <summary>The value handed to <see cref="OnClick"/>.</summary>
+    public object? Args;
 
-    public void OnPointerClick(PointerEventData eventData) => onClick?.Invoke(args);
-    public void OnPointerDown(PointerEventData eventData) => onClickDown?.Invoke(eventData);
-    public void OnPointerUp(PointerEventData eventData) => onClickUp?.Invoke(eventData);
-    public void OnDrag(PointerEventData eventData) => onDrag?.Invoke(eventData);
+    public void OnPointerClick(PointerEventData eventData) => OnClick?.Invoke(Args);
+    public void OnPointerDown(PointerEventData eventData) => OnClickDown?.Invoke(eventData);
+    public void OnPointerUp(PointerEventData eventData) => OnClickUp?.Invoke(eventData);
+    public void OnDrag(PointerEventData eventData) => OnDragging?.Invoke(eventData);
 }

@@ -5,28 +5,28 @@ namespace Yunzhou.Game;
 /// <summary>A component that works through the four services: the handles systems, windows and items share.</summary>
 public abstract class ServiceUser : Behaviour
 {
-    protected ResSvc resSvc = null!;
-    protected AudioSvc audioSvc = null!;
-    protected TimerSvc timerSvc = null!;
-    protected DataSvc dataSvc = null!;
+    protected ResSvc ResSvc = null!;
+    protected AudioSvc AudioSvc = null!;
+    protected TimerSvc TimerSvc = null!;
+    protected DataSvc DataSvc = null!;
 
     /// <summary>Copies the services' published instances into the handles.</summary>
     protected void TakeServices()
     {
-        resSvc = ResSvc.Instance;
-        audioSvc = AudioSvc.Instance;
-        timerSvc = TimerSvc.Instance;
-        dataSvc = DataSvc.Instance;
+        ResSvc = ResSvc.Instance;
+        AudioSvc = AudioSvc.Instance;
+        TimerSvc = TimerSvc.Instance;
+        DataSvc = DataSvc.Instance;
     }
 
     /// <summary>Empties the handles; code that runs later must go through the services' Instance values.</summary>
     protected void DropServices()
     {
-        resSvc = null!;
-        audioSvc = null!;
-        timerSvc = null!;
-        dataSvc = null!;
+        ResSvc = null!;
+        AudioSvc = null!;
+        TimerSvc = null!;
+        DataSvc = null!;
     }
 
-    protected T GetOrAddComponect<T>(SceneObject obj) where T : Component, new() => obj.GetOrAddComponent<T>();
+    protected T GetOrAddComponent<T>(SceneObject obj) where T : Component, new() => obj.GetOrAddComponent<T>();
 }

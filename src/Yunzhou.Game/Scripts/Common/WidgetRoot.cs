@@ -34,14 +34,14 @@ public abstract class WidgetRoot : ServiceUser
     /// replaces both on the same pointer component.</summary>
     protected void OnClick(SceneObject obj, Action<object?> callback, object? args = null)
     {
-        var listener = GetOrAddComponect<PointerListener>(obj);
-        listener.onClick = callback;
-        listener.args = args;
+        var listener = GetOrAddComponent<PointerListener>(obj);
+        listener.OnClick = callback;
+        listener.Args = args;
     }
 
-    protected void OnClickDown(SceneObject obj, Action<PointerEventData> callback) => GetOrAddComponect<PointerListener>(obj).onClickDown = callback;
-    protected void OnClickUp(SceneObject obj, Action<PointerEventData> callback) => GetOrAddComponect<PointerListener>(obj).onClickUp = callback;
-    protected void OnDrag(SceneObject obj, Action<PointerEventData> callback) => GetOrAddComponect<PointerListener>(obj).onDrag = callback;
+    protected void OnClickDown(SceneObject obj, Action<PointerEventData> callback) => GetOrAddComponent<PointerListener>(obj).OnClickDown = callback;
+    protected void OnClickUp(SceneObject obj, Action<PointerEventData> callback) => GetOrAddComponent<PointerListener>(obj).OnClickUp = callback;
+    protected void OnDrag(SceneObject obj, Action<PointerEventData> callback) => GetOrAddComponent<PointerListener>(obj).OnDragging = callback;
 
     static T Widget<T>(Transform trans) where T : class =>
         trans.Owner.GetComponent<T>() ?? throw new InvalidOperationException($"{PathOf(trans)} has no {typeof(T).Name}");

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 namespace Yunzhou.Game;
 
 /// <summary>Battle attributes of the player (Type 0) or a monster grade at a level.</summary>
@@ -15,7 +16,8 @@ public sealed class AttributeCfg
     public float HPRecover { get; set; }
     public float Critical { get; set; }
     public float CritCounteract { get; set; }
-    public float CrtiDamage { get; set; }
+    [JsonPropertyName("CrtiDamage")]
+    public float CritDamage { get; set; }
     public float CritDamageReduce { get; set; }
     public float DamageDeepen { get; set; }
     public float DamageReduce { get; set; }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 namespace Yunzhou.Game;
 
 /// <summary>Character attributes per realm stage.</summary>
@@ -13,7 +14,8 @@ public sealed class CharacterAttributeCfg
     public float HPRecover { get; set; }
     public float Critical { get; set; }
     public float CritCounteract { get; set; }
-    public float CrtiDamage { get; set; }
+    [JsonPropertyName("CrtiDamage")]
+    public float CritDamage { get; set; }
     public float CritDamageReduce { get; set; }
     public float DamageDeepen { get; set; }
     public float DamageReduce { get; set; }

@@ -1,10 +1,12 @@
+using System.Text.Json.Serialization;
 namespace Yunzhou.Game;
 
 /// <summary>One row of a drop table; rows sharing ID form the table, rows sharing Group compete.</summary>
 public sealed class RandomCfg
 {
     public string? ID { get; set; }
-    public string? beizhu { get; set; }
+    [JsonPropertyName("beizhu")]
+    public string? Beizhu { get; set; }
     public int Group { get; set; }
     public int GroupSeed { get; set; }
     public int TeamLevelMin { get; set; }

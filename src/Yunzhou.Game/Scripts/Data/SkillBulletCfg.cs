@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 namespace Yunzhou.Game;
 
 /// <summary>A projectile a skill spawns: flight, targeting, hits and warning marker.</summary>
@@ -25,6 +26,7 @@ public sealed class SkillBulletCfg
     public string? WarningFX { get; set; }
     public int WarningTime { get; set; }
     public string? AddEffect { get; set; }
-    public string? ButtleEffect { get; set; }
+    [JsonPropertyName("ButtleEffect")]
+    public string? BulletEffect { get; set; }
     public float Damage { get; set; }
 }

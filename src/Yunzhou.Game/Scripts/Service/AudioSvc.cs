@@ -9,8 +9,8 @@ public class AudioSvc : Behaviour
 {
     public static AudioSvc Instance { get; private set; } = null!;
 
-    public AudioSource bgAudio = null!;
-    public AudioSource uiAudio = null!;
+    public AudioSource BgAudio = null!;
+    public AudioSource UiAudio = null!;
 
     public void InitSvc()
     {
@@ -21,18 +21,18 @@ public class AudioSvc : Behaviour
     public void PlayBGMusic(string name, bool isLoop = true)
     {
         var clip = ResSvc.Instance.LoadAudio(PathDefine.AudioFolder + name, true);
-        if (clip != null && bgAudio.Clip != null && bgAudio.Clip.Name == clip.Name) return;
-        bgAudio.Clip = clip;
-        bgAudio.Loop = isLoop;
-        if (clip != null) bgAudio.Play();
-        else bgAudio.Stop();
+        if (clip != null && BgAudio.Clip != null && BgAudio.Clip.Name == clip.Name) return;
+        BgAudio.Clip = clip;
+        BgAudio.Loop = isLoop;
+        if (clip != null) BgAudio.Play();
+        else BgAudio.Stop();
     }
 
     public void PlayUIAudio(string name)
     {
         var clip = ResSvc.Instance.LoadAudio(PathDefine.AudioFolder + name, true);
-        uiAudio.Clip = clip;
-        if (clip != null) uiAudio.Play();
-        else uiAudio.Stop();
+        UiAudio.Clip = clip;
+        if (clip != null) UiAudio.Play();
+        else UiAudio.Stop();
     }
 }

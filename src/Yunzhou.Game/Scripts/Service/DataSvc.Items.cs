@@ -7,14 +7,14 @@ public partial class DataSvc
     /// <summary>Adds <paramref name="num"/> (which may be 0 or negative) to the stack and always announces the change.</summary>
     public void SetItemNum(int itemID, int num)
     {
-        var items = characterData.ItemDic ??= new Dictionary<int, ItemData>();
+        var items = CharacterData.ItemDic ??= new Dictionary<int, ItemData>();
         if (items.TryGetValue(itemID, out var stack)) stack.Num += num;
         else items.Add(itemID, new ItemData { ItemID = itemID, Num = num });
         World.Events.Broadcast(EventSysType.ChangeItemNum, itemID);
     }
 
     public int GetItemNum(int itemID) =>
-        characterData.ItemDic != null && characterData.ItemDic.TryGetValue(itemID, out var stack) ? stack.Num : 0;
+        CharacterData.ItemDic != null && CharacterData.ItemDic.TryGetValue(itemID, out var stack) ? stack.Num : 0;
 
     /// <summary>The count of every resource item ("ziyuan") together.</summary>
     public int GetZiYuanAllNum()
@@ -24,11 +24,11 @@ public partial class DataSvc
         return sum;
     }
 
-    public int GetPlayerGetItemCount(BaseResType type) => PlayerGetItemDic.GetValueOrDefault(type);
-    public void SetPlayerGetItemCount(BaseResType type, int count) => Add(PlayerGetItemDic, type, count);
+    public int GetPlayerGetItemCount(BaseResType type) => playerGetItemDic.GetValueOrDefault(type);
+    public void SetPlayerGetItemCount(BaseResType type, int count) => Add(playerGetItemDic, type, count);
 
-    public int GetShouJiItemCount(BaseResType type) => ShouJiItemCountDic.GetValueOrDefault(type);
-    public void SetShouJiItemCount(BaseResType type, int count) => Add(ShouJiItemCountDic, type, count);
+    public int GetShouJiItemCount(BaseResType type) => shouJiItemCountDic.GetValueOrDefault(type);
+    public void SetShouJiItemCount(BaseResType type, int count) => Add(shouJiItemCountDic, type, count);
 
     public int GetLockAddItem(int itemID) => lockAddItemDic.GetValueOrDefault(itemID);
     public void SetLockAddItem(int itemID, int count) => Add(lockAddItemDic, itemID, count);
@@ -39,7 +39,7 @@ public partial class DataSvc
     /// <summary>The plot area of a resource, created on first use (level 1, next position 1).</summary>
     public PlotData GetPlotData(BaseResType type)
     {
-        if (PlotDataDic.TryGetValue(type, out var data))
+        if (plotDataDic.TryGetValue(type, out var data))
         {
             data.ConsumeItemDic ??= new Dictionary<int, int>();
             return data;
@@ -53,11 +53,11 @@ public partial class DataSvc
             CurrentUnLockPosition = 1,
             ConsumeItemDic = new Dictionary<int, int>(),
         };
-        PlotDataDic.Add(type, data);
+        plotDataDic.Add(type, data);
         return data;
     }
 
-    public void SetPlotData(PlotData data) => PlotDataDic[data.ResType] = data;
+    public void SetPlotData(PlotData data) => plotDataDic[data.ResType] = data;
 
     /// <summary>The first building with the id (its function map made if missing), or a blank record that is not stored.</summary>
     public BuildingData GetBuildingData(int buildingID)
@@ -87,34 +87,34 @@ public partial class DataSvc
         if (at >= 0) list[at] = buildingData;
     }
 
-    List<BuildingData> Buildings => characterData.BuildingList ??= new List<BuildingData>();
+    List<BuildingData> Buildings => CharacterData.BuildingList ??= new List<BuildingData>();
 
     public ProductionData? GetProductionData(int buildingID)
     {
-        if (!m_BuildingProductionDic.TryGetValue(buildingID, out var data)) return null;
+        if (!buildingProductionDic.TryGetValue(buildingID, out var data)) return null;
         data.HarvestItemDic ??= new Dictionary<int, ItemData>();
         return data;
     }
 
-    public void SetBuildingProduction(int buildingID, ProductionData data) => m_BuildingProductionDic[buildingID] = data;
-    public void ClearBuildingProduction() => m_BuildingProductionDic.Clear();
+    public void SetBuildingProduction(int buildingID, ProductionData data) => buildingProductionDic[buildingID] = data;
+    public void ClearBuildingProduction() => buildingProductionDic.Clear();
 
     public LianDanData? GetLianDanData(int buildingID)
     {
-        if (!m_BuildingLianDanDataDic.TryGetValue(buildingID, out var data)) return null;
+        if (!buildingLianDanDataDic.TryGetValue(buildingID, out var data)) return null;
         data.HarvestItemDic ??= new Dictionary<int, ItemData>();
         return data;
     }
 
-    public LianDanData? GetBuildingLianDan(int buildingID) => m_BuildingLianDanDataDic.GetValueOrDefault(buildingID);
-    public void SetBuildingLianDan(int buildingID, LianDanData data) => m_BuildingLianDanDataDic[buildingID] = data;
-    public void ClearBuildingLianDanData() => m_BuildingLianDanDataDic.Clear();
+    public LianDanData? GetBuildingLianDan(int buildingID) => buildingLianDanDataDic.GetValueOrDefault(buildingID);
+    public void SetBuildingLianDan(int buildingID, LianDanData data) => buildingLianDanDataDic[buildingID] = data;
+    public void ClearBuildingLianDanData() => buildingLianDanDataDic.Clear();
 
     /// <summary>The known recipes of a pill kind. The recipe window fills the map before its first use.</summary>
     public List<int> GetPeiFangList(DanYaoType type)
     {
-        if (m_PeifangDic == null) throw new InvalidOperationException("the known recipes have not been set yet");
-        return m_PeifangDic.TryGetValue(type, out var list)
+        if (peifangDic == null) throw new InvalidOperationException("the known recipes have not been set yet");
+        return peifangDic.TryGetValue(type, out var list)
             ? list
             : throw new KeyNotFoundException($"no known recipes of kind {type}");
     }
@@ -122,6 +122,6 @@ public partial class DataSvc
     /// <summary>One rank up, up to the top rank 峰主.</summary>
     public void UpZhiWu()
     {
-        if (characterData.ZhiWu <= ZhiWuType.ZhangLao) characterData.ZhiWu++;
+        if (CharacterData.ZhiWu <= ZhiWuType.ZhangLao) CharacterData.ZhiWu++;
     }
 }

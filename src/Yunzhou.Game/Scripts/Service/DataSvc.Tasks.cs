@@ -107,9 +107,9 @@ public partial class DataSvc
     {
         get
         {
-            m_TaskCollectData.LeiJiTask ??= new Dictionary<TaskType, List<TaskMessageData>>();
-            m_TaskCollectData.FunctionTask ??= new Dictionary<TaskFunction, Dictionary<TaskType, List<TaskMessageData>>>();
-            return m_TaskCollectData;
+            taskCollectData.LeiJiTask ??= new Dictionary<TaskType, List<TaskMessageData>>();
+            taskCollectData.FunctionTask ??= new Dictionary<TaskFunction, Dictionary<TaskType, List<TaskMessageData>>>();
+            return taskCollectData;
         }
     }
 

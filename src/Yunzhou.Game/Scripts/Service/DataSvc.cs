@@ -13,17 +13,17 @@ public partial class DataSvc : Behaviour
 
     /// <summary>True while the player is in the cave dwelling, false in the sect grounds.</summary>
     public bool IsInDongFu = true;
-    public CharacterData characterData = StartingState.Character();
+    CharacterData characterData = StartingState.Character();
     /// <summary>The dwelling building last clicked or walked into.</summary>
-    public BuildingData? clickBuildingData;
-    public BuildingType clickZongMenBuilding;
-    Dictionary<int, ProductionData> m_BuildingProductionDic = new();
-    Dictionary<DanYaoType, List<int>>? m_PeifangDic;
-    Dictionary<int, LianDanData> m_BuildingLianDanDataDic = new();
+    BuildingData? clickBuildingData;
+    BuildingType clickZongMenBuilding;
+    Dictionary<int, ProductionData> buildingProductionDic = new();
+    Dictionary<DanYaoType, List<int>>? peifangDic;
+    Dictionary<int, LianDanData> buildingLianDanDataDic = new();
     public Dictionary<int, ItemData> DanYaoDic = new();
-    ZongMenMessageData m_ZongMenMessageData = StartingState.ZongMenMessage();
-    XuanShangTaiData m_XuanShangTaiData = StartingState.XuanShangTai();
-    TaskCollectData m_TaskCollectData = StartingState.TaskCollect();
+    ZongMenMessageData zongMenMessageData = StartingState.ZongMenMessage();
+    XuanShangTaiData xuanShangTaiData = StartingState.XuanShangTai();
+    TaskCollectData taskCollectData = StartingState.TaskCollect();
     /// <summary>The battle map chosen last.</summary>
     public int MapID;
     public bool IsWin;
@@ -31,10 +31,10 @@ public partial class DataSvc : Behaviour
     public List<ItemData>? BattleGetDataList;
     public Vector2 DongFuPlayerPos;
     public Vector2 ZongMenPlayerPos;
-    Dictionary<BaseResType, int> PlayerGetItemDic = new();
+    Dictionary<BaseResType, int> playerGetItemDic = new();
     Dictionary<int, int> lockAddItemDic = new();
-    Dictionary<BaseResType, int> ShouJiItemCountDic = new();
-    Dictionary<BaseResType, PlotData> PlotDataDic = new();
+    Dictionary<BaseResType, int> shouJiItemCountDic = new();
+    Dictionary<BaseResType, PlotData> plotDataDic = new();
 
     /// <summary>Publishes the instance and opens the ledger's counters (the tables are read by now).</summary>
     public void InitSvc()
@@ -54,25 +54,25 @@ public partial class DataSvc : Behaviour
     public void SetClickZongMenBuilding(BuildingType type) => clickZongMenBuilding = type;
 
     /// <summary>Known recipes per pill kind; null until the recipe window first fills it.</summary>
-    public Dictionary<DanYaoType, List<int>>? PeifangDic => m_PeifangDic;
-    public void SetPeifangDic(Dictionary<DanYaoType, List<int>>? map) => m_PeifangDic = map;
+    public Dictionary<DanYaoType, List<int>>? PeifangDic => peifangDic;
+    public void SetPeifangDic(Dictionary<DanYaoType, List<int>>? map) => peifangDic = map;
 
-    public Dictionary<int, ProductionData> BuildingProductionDic => m_BuildingProductionDic;
-    public Dictionary<int, LianDanData> BuildingLianDanDataDic => m_BuildingLianDanDataDic;
+    public Dictionary<int, ProductionData> BuildingProductionDic => buildingProductionDic;
+    public Dictionary<int, LianDanData> BuildingLianDanDataDic => buildingLianDanDataDic;
 
-    public ZongMenMessageData GetZongMenMessageData() => m_ZongMenMessageData;
-    public void SetZongMenMessageData(ZongMenMessageData data) => m_ZongMenMessageData = data;
+    public ZongMenMessageData GetZongMenMessageData() => zongMenMessageData;
+    public void SetZongMenMessageData(ZongMenMessageData data) => zongMenMessageData = data;
 
-    public XuanShangTaiData GetXuanShangTaiData() => m_XuanShangTaiData;
-    public void SetXuanShangTaiData(XuanShangTaiData data) => m_XuanShangTaiData = data;
+    public XuanShangTaiData GetXuanShangTaiData() => xuanShangTaiData;
+    public void SetXuanShangTaiData(XuanShangTaiData data) => xuanShangTaiData = data;
 
     /// <summary>Puts the task on the board under its Index, replacing any task there.</summary>
-    public void SetXuanShangTask(XuanShangTask task) => (m_XuanShangTaiData.ShowTaskList ??= new())[task.Index] = task;
+    public void SetXuanShangTask(XuanShangTask task) => (xuanShangTaiData.ShowTaskList ??= new())[task.Index] = task;
 
-    public TaskCollectData GetTaskCollectData() => m_TaskCollectData;
+    public TaskCollectData GetTaskCollectData() => taskCollectData;
     public void SetTaskCollectData(TaskCollectData data)
     {
-        m_TaskCollectData = data;
+        taskCollectData = data;
         EnsureTaskCounters();
     }
 

@@ -8,7 +8,7 @@ public partial class ResSvc
 {
     /// <summary>The progress step of the scene load under way, run once a frame; null when idle.</summary>
     Action? prgCB;
-    SceneLoadOperation? m_SceneLoad;
+    SceneLoadOperation? sceneLoad;
 
     readonly Dictionary<string, AudioClip?> adDic = new(StringComparer.Ordinal);
     readonly Dictionary<string, SceneObject?> goDic = new(StringComparer.Ordinal);
@@ -41,20 +41,20 @@ public partial class ResSvc
     /// </summary>
     public void AsyncLoadScene(string sceneName, Action? loaded)
     {
-        var loadingWnd = GameRoot.Instance.loadingWnd;
+        var loadingWnd = GameRoot.Instance.LoadingWnd;
         loadingWnd.SetWndState(true);
         SceneLoadOperation? op = null;
         op = World.Scenes.AsyncLoadScene(sceneName, onProgress: _ => prgCB?.Invoke());
-        m_SceneLoad = op;
+        sceneLoad = op;
         prgCB = () =>
         {
             loadingWnd.SetProgress(op.Progress);
             if (!op.IsDone && op.Progress < 1f) return;
             loaded?.Invoke();
             // A load started by the callback owns the progress step and the loading window from now on.
-            if (m_SceneLoad != op) return;
+            if (sceneLoad != op) return;
             prgCB = null;
-            m_SceneLoad = null;
+            sceneLoad = null;
             loadingWnd.SetWndState(false);
         };
     }
@@ -63,10 +63,10 @@ public partial class ResSvc
     /// be read never completes: close the loading window and say so, rather than leave the player waiting.</summary>
     protected override void Update()
     {
-        if (m_SceneLoad is not { IsAbandoned: true, Error: not null } failed) return;
-        m_SceneLoad = null;
+        if (sceneLoad is not { IsAbandoned: true, Error: not null } failed) return;
+        sceneLoad = null;
         prgCB = null;
-        GameRoot.Instance.loadingWnd.SetWndState(false);
+        GameRoot.Instance.LoadingWnd.SetWndState(false);
         GameRoot.AddTips("场景加载失败");
         World.Log.Error($"Scene \"{failed.SceneName}\" could not be loaded: {failed.Error}");
     }

@@ -22,18 +22,18 @@ public partial class ResSvc : Behaviour
     public AttributeCfg[] AttributeCfg { get; private set; } = [];
     public BuildingPlotCfg[] BulidingPlotCfg { get; private set; } = [];
 
-    readonly Dictionary<int, UseDanYaoCfg> m_UseDanYaoCfgDic = new();
-    readonly Dictionary<int, LianDanCfg> m_LianDanCfgDic = new();
-    readonly Dictionary<ZhiWuType, ZhiWuCfg> m_ZhiWuCfgDic = new();
-    readonly OrderedDictionary<TaskType, List<ChengJiuCfg>> m_ChengJiuCfgDic = new();
-    readonly Dictionary<TaskType, TaskEnumCfg> m_TaskEnumCfgDic = new();
-    readonly Dictionary<int, XuanShangTaiCfg> m_XuanShangTaiCfgDic = new();
-    readonly OrderedDictionary<int, XuanShangTaskCfg> m_XuanShangTaskCfgDic = new();
-    readonly Dictionary<int, SkillCfg> m_SkillCfgDic = new();
-    readonly Dictionary<int, SkillMoveCfg> m_SkillMoveCfgDic = new();
-    readonly Dictionary<int, SkillBulletCfg> m_SkillBulletCfgDic = new();
-    readonly Dictionary<int, MonsterCfg> m_MonsterCfgDic = new();
-    readonly Dictionary<int, MapCfg> m_MapCfgDic = new();
+    readonly Dictionary<int, UseDanYaoCfg> useDanYaoCfgDic = new();
+    readonly Dictionary<int, LianDanCfg> lianDanCfgDic = new();
+    readonly Dictionary<ZhiWuType, ZhiWuCfg> zhiWuCfgDic = new();
+    readonly OrderedDictionary<TaskType, List<ChengJiuCfg>> chengJiuCfgDic = new();
+    readonly Dictionary<TaskType, TaskEnumCfg> taskEnumCfgDic = new();
+    readonly Dictionary<int, XuanShangTaiCfg> xuanShangTaiCfgDic = new();
+    readonly OrderedDictionary<int, XuanShangTaskCfg> xuanShangTaskCfgDic = new();
+    readonly Dictionary<int, SkillCfg> skillCfgDic = new();
+    readonly Dictionary<int, SkillMoveCfg> skillMoveCfgDic = new();
+    readonly Dictionary<int, SkillBulletCfg> skillBulletCfgDic = new();
+    readonly Dictionary<int, MonsterCfg> monsterCfgDic = new();
+    readonly Dictionary<int, MapCfg> mapCfgDic = new();
 
     /// <summary>Publishes the instance and loads every table in the fixed order. The first bad table throws a
     /// <see cref="ConfigDataException"/> and the later tables are not read.</summary>
@@ -48,25 +48,25 @@ public partial class ResSvc : Behaviour
         CangKuCfg = Load<CangKuCfg>(ConfigTables.CangKu);
         XiuLianCfg = Load<XiuLianCfg>(ConfigTables.XiuLian);
         CharacterAttributeCfg = Load<CharacterAttributeCfg>(ConfigTables.CharacterAttribute);
-        Index(Load<UseDanYaoCfg>(ConfigTables.UseDanYao), m_UseDanYaoCfgDic, r => r.ID);
-        Index(Load<LianDanCfg>(ConfigTables.LianDan), m_LianDanCfgDic, r => r.ID);
-        Index(Load<ZhiWuCfg>(ConfigTables.ZhiWu), m_ZhiWuCfgDic, r => (ZhiWuType)r.ZhiWuType);
+        Index(Load<UseDanYaoCfg>(ConfigTables.UseDanYao), useDanYaoCfgDic, r => r.ID);
+        Index(Load<LianDanCfg>(ConfigTables.LianDan), lianDanCfgDic, r => r.ID);
+        Index(Load<ZhiWuCfg>(ConfigTables.ZhiWu), zhiWuCfgDic, r => (ZhiWuType)r.ZhiWuType);
         foreach (var row in Load<ChengJiuCfg>(ConfigTables.ChengJiu))
         {
-            if (!m_ChengJiuCfgDic.TryGetValue(row.ChengJiuType, out var list))
-                m_ChengJiuCfgDic.Add(row.ChengJiuType, list = new List<ChengJiuCfg>());
+            if (!chengJiuCfgDic.TryGetValue(row.ChengJiuType, out var list))
+                chengJiuCfgDic.Add(row.ChengJiuType, list = new List<ChengJiuCfg>());
             list.Add(row);
         }
-        Index(Load<TaskEnumCfg>(ConfigTables.TaskEnum), m_TaskEnumCfgDic, r => r.ID);
-        Index(Load<XuanShangTaiCfg>(ConfigTables.XuanShangTai), m_XuanShangTaiCfgDic, r => r.Level);
+        Index(Load<TaskEnumCfg>(ConfigTables.TaskEnum), taskEnumCfgDic, r => r.ID);
+        Index(Load<XuanShangTaiCfg>(ConfigTables.XuanShangTai), xuanShangTaiCfgDic, r => r.Level);
         RandomCfg = Load<RandomCfg>(ConfigTables.Random);
-        foreach (var row in Load<XuanShangTaskCfg>(ConfigTables.XuanShangTask)) m_XuanShangTaskCfgDic.Add(row.ID, row);
-        Index(Load<SkillCfg>(ConfigTables.Skill), m_SkillCfgDic, r => r.ID);
-        Index(Load<SkillMoveCfg>(ConfigTables.SkillMove), m_SkillMoveCfgDic, r => r.ID);
-        Index(Load<SkillBulletCfg>(ConfigTables.SkillBullet), m_SkillBulletCfgDic, r => r.ID);
-        Index(Load<MonsterCfg>(ConfigTables.Monster), m_MonsterCfgDic, r => r.ID);
+        foreach (var row in Load<XuanShangTaskCfg>(ConfigTables.XuanShangTask)) xuanShangTaskCfgDic.Add(row.ID, row);
+        Index(Load<SkillCfg>(ConfigTables.Skill), skillCfgDic, r => r.ID);
+        Index(Load<SkillMoveCfg>(ConfigTables.SkillMove), skillMoveCfgDic, r => r.ID);
+        Index(Load<SkillBulletCfg>(ConfigTables.SkillBullet), skillBulletCfgDic, r => r.ID);
+        Index(Load<MonsterCfg>(ConfigTables.Monster), monsterCfgDic, r => r.ID);
         AttributeCfg = Load<AttributeCfg>(ConfigTables.Attribute);
-        Index(Load<MapCfg>(ConfigTables.Map), m_MapCfgDic, r => r.ID);
+        Index(Load<MapCfg>(ConfigTables.Map), mapCfgDic, r => r.ID);
         BulidingPlotCfg = Load<BuildingPlotCfg>(ConfigTables.BuildingPlot);
         World.Log.Info("Init ResSvc...");
     }

@@ -5,9 +5,9 @@ public class BattleSys : SystemRoot
 {
     public static BattleSys Instance { get; private set; } = null!;
 
-    public PlayerCtrlWnd playerCtrlWnd = null!;
-    public GameOverWnd gameOverWnd = null!;
-    public BattlerMgr? battlerMgr;
+    public PlayerCtrlWnd PlayerCtrlWnd = null!;
+    public GameOverWnd GameOverWnd = null!;
+    public BattlerMgr? BattlerMgr;
 
     public override void InitSys()
     {

@@ -12,27 +12,27 @@ public partial class BuildingSys
     public void BuildingOnClickHandle(int id)
     {
         BuildingData? found = null;
-        foreach (var record in dataSvc.CharacterData.BuildingList ?? [])
+        foreach (var record in DataSvc.CharacterData.BuildingList ?? [])
             if (record.Id == id) found = record;
         var building = found ?? new BuildingData();
-        dataSvc.SetClickDongFuBuildingData(building);
+        DataSvc.SetClickDongFuBuildingData(building);
 
         if (building.BuildStage == BuildingStage.UpgradeOver) return;
         if (building.Level == 0)
         {
-            repairBuildingWnd.SetWndState(true);
+            RepairBuildingWnd.SetWndState(true);
             return;
         }
         if (building.BuildStage == BuildingStage.Production && HarvestWaits(building)) return;
 
         switch (building.BuildingType)
         {
-            case BuildingType.CangKu: cangKuWnd.SetWndState(true); break;
-            case BuildingType.LianDanFang: lianDanFangWnd.SetWndState(true); break;
+            case BuildingType.CangKu: CangKuWnd.SetWndState(true); break;
+            case BuildingType.LianDanFang: LianDanFangWnd.SetWndState(true); break;
             case BuildingType.BaGuaLu: GameRoot.AddTips("功能暂未开放"); break;
             case BuildingType.LingTian or BuildingType.LinChang or BuildingType.KuangChang
                 or BuildingType.LianQiGe or BuildingType.FuLuFang:
-                productionWnd.SetWndState(true);
+                ProductionWnd.SetWndState(true);
                 break;
         }
     }
@@ -58,14 +58,14 @@ public partial class BuildingSys
     /// <summary>A sect building was clicked: remember its type (the hall titles itself by it), then open its window.</summary>
     public void ZongMenBuildingOnClickHandle(BuildingType buildingType)
     {
-        dataSvc.SetClickZongMenBuilding(buildingType);
+        DataSvc.SetClickZongMenBuilding(buildingType);
         switch (buildingType)
         {
             case BuildingType.ZongMenDaDian or BuildingType.WaiMenDaDian or BuildingType.XianFengDaDian:
-                daDianWnd.SetWndState(true);
+                DaDianWnd.SetWndState(true);
                 break;
             case BuildingType.XuanShangTai:
-                if (dataSvc.GetXuanShangTaiData() != null) xuanShangTaiWnd.SetWndState(true);
+                if (DataSvc.GetXuanShangTaiData() != null) XuanShangTaiWnd.SetWndState(true);
                 break;
         }
     }

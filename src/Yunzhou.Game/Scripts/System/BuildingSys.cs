@@ -17,18 +17,18 @@ public partial class BuildingSys : SystemRoot
     /// <summary>The tag of the dwelling's map root, which carries the avatar manager.</summary>
     public const string MapRootTag = "MapRoot";
 
-    public RepairBuildingWnd repairBuildingWnd = null!;
-    public ProductionWnd productionWnd = null!;
-    public UpBuildingWnd upBuildingWnd = null!;
-    public CangKuWnd cangKuWnd = null!;
-    public ShenYuanDongKuWnd shenYuanDongKuWnd = null!;
-    public ChuanSongZhenWnd chuanSongZhenWnd = null!;
-    public LianDanFangWnd lianDanFangWnd = null!;
-    public ChooseLianDanWnd chooseLianDanWnd = null!;
-    public DaDianWnd daDianWnd = null!;
-    public XuanShangTaiWnd xuanShangTaiWnd = null!;
-    public YangChengMgr? yangChengMgr;
-    public List<BuildingData> buildingUpgradingDatas = new();
+    public RepairBuildingWnd RepairBuildingWnd = null!;
+    public ProductionWnd ProductionWnd = null!;
+    public UpBuildingWnd UpBuildingWnd = null!;
+    public CangKuWnd CangKuWnd = null!;
+    public ShenYuanDongKuWnd ShenYuanDongKuWnd = null!;
+    public ChuanSongZhenWnd ChuanSongZhenWnd = null!;
+    public LianDanFangWnd LianDanFangWnd = null!;
+    public ChooseLianDanWnd ChooseLianDanWnd = null!;
+    public DaDianWnd DaDianWnd = null!;
+    public XuanShangTaiWnd XuanShangTaiWnd = null!;
+    public YangChengMgr? YangChengMgr;
+    public List<BuildingData> BuildingUpgradingDatas = new();
     /// <summary>Seconds per production unit.</summary>
     public int ProductionTime = 30;
 
@@ -53,13 +53,13 @@ public partial class BuildingSys : SystemRoot
     /// manager of the new scene binds its buildings and spawns the avatar.</summary>
     public void InitDongFuBuilding()
     {
-        dataSvc.ClearBuildingProduction();
-        dataSvc.ClearBuildingLianDanData();
+        DataSvc.ClearBuildingProduction();
+        DataSvc.ClearBuildingLianDanData();
         var mapRoot = FindActiveWithTag(MapRootTag)
             ?? throw new InvalidOperationException($"scene {World.Scenes.ActiveSceneName} has no object tagged MapRoot");
-        yangChengMgr = mapRoot.GetComponent<YangChengMgr>()
-            ?? throw new InvalidOperationException($"{mapRoot.Name} in {World.Scenes.ActiveSceneName} has no {nameof(YangChengMgr)}");
-        yangChengMgr.Init(true);
+        YangChengMgr = mapRoot.GetComponent<YangChengMgr>()
+            ?? throw new InvalidOperationException($"{mapRoot.Name} in {World.Scenes.ActiveSceneName} has no {nameof(Game.YangChengMgr)}");
+        YangChengMgr.Init(true);
     }
 
     /// <summary>The first active object of the loaded scene carrying the tag, depth first in scene order.</summary>
@@ -82,11 +82,11 @@ public partial class BuildingSys : SystemRoot
     /// <summary>The sect grounds need no set-up.</summary>
     public void InitZongMenBuilding() { }
 
-    public void AddUpgradingBuildingTime(int buildingId) => buildingUpgradingDatas.Add(dataSvc.GetBuildingData(buildingId));
+    public void AddUpgradingBuildingTime(int buildingId) => BuildingUpgradingDatas.Add(DataSvc.GetBuildingData(buildingId));
 
     /// <summary>The avatar manager of the dwelling that is loaded now; none in the sect grounds or a battle,
     /// where the last dwelling's manager has gone with its scene.</summary>
-    YangChengMgr? LiveMgr => yangChengMgr is { IsDestroyed: false } mgr && mgr.Owner.ActiveInHierarchy ? mgr : null;
+    YangChengMgr? LiveMgr => YangChengMgr is { IsDestroyed: false } mgr && mgr.Owner.ActiveInHierarchy ? mgr : null;
 
     public void SetMoveDir(Vector2 dir) => LiveMgr?.SetSelfPlayerMoveDir(dir);
 

@@ -17,16 +17,16 @@ public class CameraManager : Behaviour
     public float LimitX = 178f;
     public float LimitY = 188f;
 
-    Camera? MainCamera;
+    Camera? mainCamera;
     public bool IsMoveCamera;
-    Vector3 StartPoint;
+    Vector3 startPoint;
 
     protected override void Awake() => Instance = this;
 
     protected override void Start()
     {
-        MainCamera = World.MainCamera;
-        StartPoint = Transform.Position;
+        mainCamera = World.MainCamera;
+        startPoint = Transform.Position;
     }
 
     protected override void Update()
@@ -35,8 +35,8 @@ public class CameraManager : Behaviour
         // The frame a press begins, the pointer's motion is the jump to where the finger landed, not a drag.
         var perUnit = input.PointerPressed ? 0f : PointerToWorld();
         CameraMove(input.GetAxis("Mouse X") * perUnit, input.GetAxis("Mouse Y") * perUnit);
-        if (input.PointerPressed || input.PointerReleased) StartPoint = Transform.Position;
-        IsMoveCamera = Vector3.Distance(Transform.Position, StartPoint) >= 0.2f;
+        if (input.PointerPressed || input.PointerReleased) startPoint = Transform.Position;
+        IsMoveCamera = Vector3.Distance(Transform.Position, startPoint) >= 0.2f;
         KeepInside();
     }
 
@@ -49,7 +49,7 @@ public class CameraManager : Behaviour
             return;
         }
         IsMoveCamera = true;
-        var camera = (MainCamera ?? World.MainCamera)?.Transform;
+        var camera = (mainCamera ?? World.MainCamera)?.Transform;
         if (camera == null) return;
         float r = camera.Rotation * MathF.PI / 180f;
         var right = new Vector3(MathF.Cos(r), MathF.Sin(r), 0f);
@@ -73,7 +73,7 @@ public class CameraManager : Behaviour
     /// <summary>World units per window pixel of pointer motion, through the main camera and the screen fit.</summary>
     float PointerToWorld()
     {
-        var camera = MainCamera ?? World.MainCamera;
+        var camera = mainCamera ?? World.MainCamera;
         int height = World.Platform.ScreenHeight;
         if (camera == null || height <= 0) return 0f;
         var fit = Yunzhou.Engine.UI.ScreenFit.For(World.Platform);

@@ -10,8 +10,8 @@ public class LoginSys : SystemRoot
 {
     public static LoginSys Instance { get; private set; } = null!;
 
-    public LoginWnd loginWnd = null!;
-    public CreateCharacterWnd createCharacterWnd = null!;
+    public LoginWnd LoginWnd = null!;
+    public CreateCharacterWnd CreateCharacterWnd = null!;
 
     public override void InitSys()
     {
@@ -26,27 +26,27 @@ public class LoginSys : SystemRoot
     /// <summary>Opens the login window and starts the login music.</summary>
     public void EnterLogin()
     {
-        loginWnd.SetWndState(true);
-        audioSvc.PlayBGMusic(Constants.BGLogin, true);
+        LoginWnd.SetWndState(true);
+        AudioSvc.PlayBGMusic(Constants.BGLogin, true);
     }
 
     /// <summary>A character goes straight to the dwelling; without one, the creation window opens.</summary>
     public void LoginSuccessHandle()
     {
-        if (dataSvc.characterData != null) MainSys.Instance.EnterDongfuScene();
+        if (DataSvc.CharacterData != null) MainSys.Instance.EnterDongfuScene();
         else
         {
             World.Log.Info("无角色");
-            createCharacterWnd.SetWndState(true);
+            CreateCharacterWnd.SetWndState(true);
         }
-        loginWnd.SetWndState(false);
+        LoginWnd.SetWndState(false);
     }
 
     protected override void Update()
     {
         var input = World.Input;
         if (World.UI.FocusedField != null) return;
-        if (input.GetKeyUp(Key.Q)) loginWnd.SetWndState(false);
-        if (input.GetKeyUp(Key.W)) loginWnd.SetWndState(true);
+        if (input.GetKeyUp(Key.Q)) LoginWnd.SetWndState(false);
+        if (input.GetKeyUp(Key.W)) LoginWnd.SetWndState(true);
     }
 }

@@ -12,9 +12,9 @@ public class MainSys : SystemRoot
     public const string DongFuTestScene = "DongFu_ZaYiTest";
     public const string ZongMenScene = "ZongMen_WaiMen";
 
-    public MainWnd mainWnd = null!;
-    public TopResWnd topResWnd = null!;
-    public KnapsackWnd knapsackWnd = null!;
+    public MainWnd MainWnd = null!;
+    public TopResWnd TopResWnd = null!;
+    public KnapsackWnd KnapsackWnd = null!;
 
     public override void InitSys()
     {
@@ -30,44 +30,44 @@ public class MainSys : SystemRoot
 
     public void EnterDongfuScene()
     {
-        dataSvc.IsInDongFu = true;
-        resSvc.AsyncLoadScene(DongFuSceneFor(dataSvc.CharacterData.ZhiWu), () =>
+        DataSvc.IsInDongFu = true;
+        ResSvc.AsyncLoadScene(DongFuSceneFor(DataSvc.CharacterData.ZhiWu), () =>
         {
             BuildingSys.Instance.InitDongFuBuilding();
             SetMainWndStage(true);
-            audioSvc.PlayBGMusic(Constants.BGMainCity, true);
+            AudioSvc.PlayBGMusic(Constants.BGMainCity, true);
         });
     }
 
     /// <summary>The sect grounds are the same for every rank; nothing is set up there.</summary>
     public void EnterZongMenScene(ZhiWuType zhiWuType)
     {
-        dataSvc.IsInDongFu = false;
-        resSvc.AsyncLoadScene(ZongMenScene, () =>
+        DataSvc.IsInDongFu = false;
+        ResSvc.AsyncLoadScene(ZongMenScene, () =>
         {
             SetMainWndStage(true);
-            audioSvc.PlayBGMusic(Constants.BGMainCity, true);
+            AudioSvc.PlayBGMusic(Constants.BGMainCity, true);
         });
     }
 
     public void SetTopResWndStage(bool isAction, List<int>? itemIDList)
     {
-        topResWnd.SetWndState(isAction);
-        if (isAction) topResWnd.Init(itemIDList);
+        TopResWnd.SetWndState(isAction);
+        if (isAction) TopResWnd.Init(itemIDList);
     }
 
-    public void RefreshTopResWnd() => topResWnd.RefreshUI();
+    public void RefreshTopResWnd() => TopResWnd.RefreshUI();
 
-    public void SetKnapsackWndStage(bool isActive) => knapsackWnd.SetWndState(isActive);
+    public void SetKnapsackWndStage(bool isActive) => KnapsackWnd.SetWndState(isActive);
 
-    public void SetMainWndStage(bool isActive) => mainWnd.SetWndState(isActive);
+    public void SetMainWndStage(bool isActive) => MainWnd.SetWndState(isActive);
 
     /// <summary>The cultivation window closed: the main window's tabs go back to the home scene.</summary>
-    public void SetXiuXingWndStage() => mainWnd.CloseXiuXingWndHandle();
+    public void SetXiuXingWndStage() => MainWnd.CloseXiuXingWndHandle();
 
-    public void LingMuGame(bool IsAction) => mainWnd.LingMuGame(IsAction);
+    public void LingMuGame(bool IsAction) => MainWnd.LingMuGame(IsAction);
 
-    public void KanShuTime(float time) => mainWnd.KanShuTime(time);
+    public void KanShuTime(float time) => MainWnd.KanShuTime(time);
 
-    public void RefreshMainTopUI(int count) => mainWnd.RefreshTopLingShi(count);
+    public void RefreshMainTopUI(int count) => MainWnd.RefreshTopLingShi(count);
 }

@@ -5,7 +5,7 @@ public class PlotSys : SystemRoot
 {
     public static PlotSys Instance { get; private set; } = null!;
 
-    public PlotWnd plotWnd = null!;
+    public PlotWnd PlotWnd = null!;
 
     public override void InitSys()
     {

@@ -5,10 +5,10 @@ public class XiuXingSys : SystemRoot
 {
     public static XiuXingSys Instance { get; private set; } = null!;
 
-    public XiuXingWnd xiuXingWnd = null!;
-    public CharacterMessageWnd characterMessageWnd = null!;
-    public UseDanYaoWnd useDanYaoWnd = null!;
-    public DuJieWnd duJieWnd = null!;
+    public XiuXingWnd XiuXingWnd = null!;
+    public CharacterMessageWnd CharacterMessageWnd = null!;
+    public UseDanYaoWnd UseDanYaoWnd = null!;
+    public DuJieWnd DuJieWnd = null!;
 
     public override void InitSys()
     {
@@ -17,5 +17,5 @@ public class XiuXingSys : SystemRoot
         World.Log.Info("Init XiuXingSys...");
     }
 
-    public void SetXiuXingWndStage(bool isActive) => xiuXingWnd.SetWndState(isActive);
+    public void SetXiuXingWndStage(bool isActive) => XiuXingWnd.SetWndState(isActive);
 }

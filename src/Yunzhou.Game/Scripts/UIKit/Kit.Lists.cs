@@ -30,7 +30,7 @@ public static partial class Kit
         backdrop.Transform.SetSiblingIndex(content.Transform.GetSiblingIndex());
         Grid(backdrop, cell, spacing, columns, padding).FitHeightToChildren = true;
         for (int i = 0; i < slots; i++) Image(backdrop, "Slot", KitSprite.CellEmpty, sliced: true).Color = Color.White.WithAlpha(0.55f);
-        backdrop.AddComponent<ScrollBackdrop>().content = content.RectTransform!;
+        backdrop.AddComponent<ScrollBackdrop>().Content = content.RectTransform!;
     }
 
     static GridLayoutGroup Grid(SceneObject node, Vector2 cell, Vector2 spacing, int columns, float padding)

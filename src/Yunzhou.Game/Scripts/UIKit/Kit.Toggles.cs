@@ -54,8 +54,8 @@ public static partial class Kit
         toggle.Group = group;
         if (group.Toggles.Count == 1) toggle.SetIsOnWithoutNotify(true); // a group shows its first tab until told otherwise
         var look = off.Owner.AddComponent<TabLabelLook>();
-        look.toggle = toggle;
-        look.label = text;
+        look.Toggle = toggle;
+        look.Label = text;
         return toggle;
     }
 

@@ -6,11 +6,11 @@ namespace Yunzhou.Game;
 /// under the cells while the player scrolls.</summary>
 public sealed class ScrollBackdrop : Behaviour
 {
-    public RectTransform content = null!;
+    public RectTransform Content = null!;
 
     protected override void LateUpdate()
     {
         var rt = Owner.RectTransform!;
-        if (rt.AnchoredPosition != content.AnchoredPosition) rt.AnchoredPosition = content.AnchoredPosition;
+        if (rt.AnchoredPosition != Content.AnchoredPosition) rt.AnchoredPosition = Content.AnchoredPosition;
     }
 }

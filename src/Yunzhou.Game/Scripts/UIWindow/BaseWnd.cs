@@ -12,7 +12,7 @@ public class BaseWnd : WindowRoot
     public Toggle UpBuildingToggle = null!;
     public Text TipText = null!;
 
-    BuildingData? m_BuildingData;
+    BuildingData? buildingData;
 
     protected override void Awake()
     {
@@ -27,8 +27,8 @@ public class BaseWnd : WindowRoot
     protected override void InitWnd()
     {
         base.InitWnd();
-        m_BuildingData = dataSvc.clickBuildingData;
-        if (m_BuildingData?.BuildStage == BuildingStage.Upgrading)
+        buildingData = DataSvc.ClickBuildingData;
+        if (buildingData?.BuildStage == BuildingStage.Upgrading)
         {
             UpBuildingToggle.SetIsOnWithoutNotify(true);
             OnTabChanged(true, FunctionType.UpBuilding);
@@ -47,23 +47,23 @@ public class BaseWnd : WindowRoot
         if (isOn && function == FunctionType.UpBuilding)
         {
             SetText(TipText, "建筑升级");
-            BuildingSys.Instance.upBuildingWnd.SetWndState(true);
+            BuildingSys.Instance.UpBuildingWnd.SetWndState(true);
         }
         else if (isOn && function == FunctionType.Production)
         {
-            var building = m_BuildingData;
+            var building = buildingData;
             var cfg = building == null ? null : ResSvc.Instance.GetBuildingCfg(building.BuildingType, building.Level);
             SetText(TipText, cfg?.Name ?? "");
         }
         else if (!isOn && function == FunctionType.UpBuilding)
         {
-            BuildingSys.Instance.upBuildingWnd.SetWndState(false);
+            BuildingSys.Instance.UpBuildingWnd.SetWndState(false);
         }
     }
 
     protected override void ClearWnd()
     {
         base.ClearWnd();
-        BuildingSys.Instance.upBuildingWnd.SetWndState(false);
+        BuildingSys.Instance.UpBuildingWnd.SetWndState(false);
     }
 }

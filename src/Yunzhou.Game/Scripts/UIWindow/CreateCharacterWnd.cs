@@ -17,10 +17,10 @@ public class CreateCharacterWnd : WindowRoot
     public Button LastLiHuiButton = null!;
 
     /// <summary>True for a male character ("Boy_" portraits).</summary>
-    public bool m_CurrentSex = true;
+    public bool CurrentSex = true;
 
     /// <summary>The portrait shown, 0 to 2.</summary>
-    public int m_LiHui;
+    public int LiHui;
 
     protected override void Awake()
     {
@@ -46,7 +46,7 @@ public class CreateCharacterWnd : WindowRoot
         base.InitWnd();
         // The index goes back to the first portrait before the portrait is shown, so the picture and the
         // choice it stands for never disagree.
-        m_LiHui = 0;
+        LiHui = 0;
         BoyToggle.IsOn = true;
         SexChange(true, true);
         NameInPutField.Text = "";
@@ -55,15 +55,15 @@ public class CreateCharacterWnd : WindowRoot
     void SexChange(bool isOn, bool male)
     {
         if (!isOn) return;
-        ShowPortrait(male, m_LiHui);
-        m_CurrentSex = male;
+        ShowPortrait(male, LiHui);
+        CurrentSex = male;
     }
 
     void LiHuiChange(bool next)
     {
-        if (next) m_LiHui = m_LiHui >= PortraitCount - 1 ? 0 : m_LiHui + 1;
-        else m_LiHui = m_LiHui <= 0 ? PortraitCount - 1 : m_LiHui - 1;
-        ShowPortrait(m_CurrentSex, m_LiHui);
+        if (next) LiHui = LiHui >= PortraitCount - 1 ? 0 : LiHui + 1;
+        else LiHui = LiHui <= 0 ? PortraitCount - 1 : LiHui - 1;
+        ShowPortrait(CurrentSex, LiHui);
     }
 
     void ShowPortrait(bool male, int index) =>

@@ -12,15 +12,15 @@ public class DynamicWnd : WindowRoot
     public const float TipsSeconds = 1f;
 
     /// <summary>Plays the notice animation ("TipsShowAni") on the plate and text.</summary>
-    public ClipPlayer tipsAni = null!;
+    public ClipPlayer TipsAni = null!;
 
-    public Text txtTips = null!;
+    public Text TxtTips = null!;
 
     /// <summary>The plate behind the text; it comes and goes with the text.</summary>
     public SceneObject TipsPlate = null!;
 
     /// <summary>True while a notice is on screen.</summary>
-    public bool isTipsShow;
+    public bool IsTipsShow;
 
     readonly Queue<string> tipsQue = new();
 
@@ -29,15 +29,15 @@ public class DynamicWnd : WindowRoot
 
     protected override void Awake()
     {
-        tipsAni = Widgets.Get<ClipPlayer>(Owner, "TipsRoot");
-        txtTips = Widgets.Get<Text>(Owner, nameof(txtTips));
+        TipsAni = Widgets.Get<ClipPlayer>(Owner, "TipsRoot");
+        TxtTips = Widgets.Get<Text>(Owner, "txtTips");
         TipsPlate = Widgets.GetObject(Owner, nameof(TipsPlate));
     }
 
     protected override void InitWnd()
     {
         base.InitWnd();
-        SetActive(txtTips, false);
+        SetActive(TxtTips, false);
         TipsPlate.SetActive(false);
     }
 
@@ -54,13 +54,13 @@ public class DynamicWnd : WindowRoot
 
     protected override void Update()
     {
-        if (isTipsShow) return;
+        if (IsTipsShow) return;
         string tips;
         lock (tipsLock)
         {
             if (tipsQue.Count == 0) return;
             tips = tipsQue.Dequeue();
-            isTipsShow = true;
+            IsTipsShow = true;
         }
         SetTips(tips);
     }
@@ -68,17 +68,17 @@ public class DynamicWnd : WindowRoot
     void SetTips(string tips)
     {
         TipsPlate.SetActive(true);
-        SetActive(txtTips, true);
-        SetText(txtTips, tips);
-        tipsAni.Play();
+        SetActive(TxtTips, true);
+        SetText(TxtTips, tips);
+        TipsAni.Play();
         StartRoutine(HideAfter(TipsSeconds));
     }
 
     IEnumerator HideAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        SetActive(txtTips, false);
+        SetActive(TxtTips, false);
         TipsPlate.SetActive(false);
-        isTipsShow = false;
+        IsTipsShow = false;
     }
 }

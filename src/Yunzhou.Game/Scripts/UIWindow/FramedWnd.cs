@@ -9,11 +9,11 @@ namespace Yunzhou.Game;
 /// </summary>
 public class FramedWnd : WindowRoot
 {
-    static readonly string[] closers = ["CloseButton", "MaskCloseButton", "ReturnButton"];
+    static readonly string[] Closers = ["CloseButton", "MaskCloseButton", "ReturnButton"];
 
     protected override void Awake()
     {
-        foreach (var name in closers)
+        foreach (var name in Closers)
             if (Widgets.FindObject(Owner, name)?.GetComponent<Button>() is Button b)
                 UIWire.Click(b, () => SetWndState(false));
     }

@@ -49,7 +49,7 @@ public class KnapsackWnd : WindowRoot
         // A tab can change while the window is closing; the services are reached directly then.
         var res = ResSvc.Instance;
         pageItems.Clear();
-        var items = DataSvc.Instance.characterData.ItemDic;
+        var items = DataSvc.Instance.CharacterData.ItemDic;
         if (items != null)
             foreach (var item in items.Values)
             {

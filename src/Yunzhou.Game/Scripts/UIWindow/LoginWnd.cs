@@ -13,10 +13,10 @@ public class LoginWnd : WindowRoot
     public const string PassKey = "Pass";
     public const string AgreeKey = "AgreeYinSi";
 
-    public InputField iptAcct = null!;
-    public InputField iptPass = null!;
-    public Button btnEnter = null!;
-    public Button btnRegister = null!;
+    public InputField IptAcct = null!;
+    public InputField IptPass = null!;
+    public Button BtnEnter = null!;
+    public Button BtnRegister = null!;
     public Button EnterGameButton = null!;
     public Toggle YinSiToggle = null!;
     public Button YinSiTextButton = null!;
@@ -26,10 +26,10 @@ public class LoginWnd : WindowRoot
 
     protected override void Awake()
     {
-        iptAcct = Widgets.Get<InputField>(Owner, nameof(iptAcct));
-        iptPass = Widgets.Get<InputField>(Owner, nameof(iptPass));
-        btnEnter = Widgets.Get<Button>(Owner, nameof(btnEnter));
-        btnRegister = Widgets.Get<Button>(Owner, nameof(btnRegister));
+        IptAcct = Widgets.Get<InputField>(Owner, "iptAcct");
+        IptPass = Widgets.Get<InputField>(Owner, "iptPass");
+        BtnEnter = Widgets.Get<Button>(Owner, "btnEnter");
+        BtnRegister = Widgets.Get<Button>(Owner, "btnRegister");
         EnterGameButton = Widgets.Get<Button>(Owner, nameof(EnterGameButton));
         YinSiToggle = Widgets.Get<Toggle>(Owner, nameof(YinSiToggle));
         YinSiTextButton = Widgets.Get<Button>(Owner, nameof(YinSiTextButton));
@@ -37,8 +37,8 @@ public class LoginWnd : WindowRoot
         TongYiButton = Widgets.Get<Button>(Owner, nameof(TongYiButton));
         JuJueButton = Widgets.Get<Button>(Owner, nameof(JuJueButton));
 
-        UIWire.Click(btnEnter, ClickEnterBtn);
-        UIWire.Click(btnRegister, ClickRegisterBtn);
+        UIWire.Click(BtnEnter, ClickEnterBtn);
+        UIWire.Click(BtnRegister, ClickRegisterBtn);
         UIWire.Click(EnterGameButton, ClickEnterGame);
         UIWire.Click(YinSiTextButton, ShowYinSi);
         UIWire.Click(TongYiButton, AgreeYinSi);
@@ -51,13 +51,13 @@ public class LoginWnd : WindowRoot
         var prefs = World.Prefs;
         if (prefs.HasKey(AcctKey) && World.Credentials.Has(PassKey))
         {
-            iptAcct.Text = prefs.GetString(AcctKey);
-            iptPass.Text = World.Credentials.Get(PassKey) ?? "";
+            IptAcct.Text = prefs.GetString(AcctKey);
+            IptPass.Text = World.Credentials.Get(PassKey) ?? "";
         }
         else
         {
-            iptAcct.Text = "";
-            iptPass.Text = "";
+            IptAcct.Text = "";
+            IptPass.Text = "";
         }
 
         if (!prefs.HasKey(AgreeKey))
@@ -74,8 +74,8 @@ public class LoginWnd : WindowRoot
     /// <summary>Remembers the account and the password; the player stays on this screen.</summary>
     public void ClickEnterBtn()
     {
-        audioSvc.PlayUIAudio(Constants.UILoginBtn);
-        string acct = iptAcct.Text, pass = iptPass.Text;
+        AudioSvc.PlayUIAudio(Constants.UILoginBtn);
+        string acct = IptAcct.Text, pass = IptPass.Text;
         if (acct == "" || pass == "")
         {
             GameRoot.AddTips("账号或密码为空");
@@ -88,14 +88,14 @@ public class LoginWnd : WindowRoot
     /// <summary>There is no server to register with: only the inputs are checked.</summary>
     public void ClickRegisterBtn()
     {
-        audioSvc.PlayUIAudio(Constants.UILoginBtn);
-        if (iptAcct.Text == "" || iptPass.Text == "") GameRoot.AddTips("账号或密码为空");
+        AudioSvc.PlayUIAudio(Constants.UILoginBtn);
+        if (IptAcct.Text == "" || IptPass.Text == "") GameRoot.AddTips("账号或密码为空");
     }
 
     /// <summary>For a notice button placed on the screen.</summary>
     public void ClicKNoticeBtn()
     {
-        audioSvc.PlayUIAudio(Constants.UIClickBtn);
+        AudioSvc.PlayUIAudio(Constants.UIClickBtn);
         GameRoot.AddTips("功能正在开发中...");
     }
 

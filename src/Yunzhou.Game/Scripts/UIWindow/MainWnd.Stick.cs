@@ -5,20 +5,20 @@ using Yunzhou.Engine.UI;
 namespace Yunzhou.Game;
 
 /// <summary>The movement stick: a touch area, a base that appears where the finger goes down and a knob that
-/// follows the finger up to <see cref="pointDis"/> screen pixels away. Only the direction counts, never how far
+/// follows the finger up to <see cref="PointDis"/> screen pixels away. Only the direction counts, never how far
 /// the knob is pushed.</summary>
 public partial class MainWnd
 {
-    public Image imgTouch = null!;
-    public Image imgDirBg = null!;
-    public Image imgDirPoint = null!;
+    public Image ImgTouch = null!;
+    public Image ImgDirBg = null!;
+    public Image ImgDirPoint = null!;
     /// <summary>Largest knob distance from the stick centre, in screen pixels.</summary>
-    public float pointDis;
+    public float PointDis;
     /// <summary>Touch-down point, screen pixels.</summary>
-    public Vector2 startPos;
+    public Vector2 StartPos;
     /// <summary>Resting place of the stick base, canvas position.</summary>
-    public Vector2 defaultPos;
-    public Vector2 currentDir;
+    public Vector2 DefaultPos;
+    public Vector2 CurrentDir;
     /// <summary>A faint stick at the resting place while the live one is hidden (a layout may leave it out).</summary>
     SceneObject? stickHint;
 
@@ -27,14 +27,14 @@ public partial class MainWnd
 
     void InitStick()
     {
-        pointDis = PointDisFor(World.Platform.ScreenHeight);
-        defaultPos = imgDirBg.RectTransform.AnchoredPosition;
-        SetActive(imgDirPoint, false);
-        currentDir = Vector2.Zero;
-        OnClickDown(imgTouch.Owner, OnStickDown);
-        OnClickUp(imgTouch.Owner, OnStickUp);
-        OnDrag(imgTouch.Owner, OnStickDrag);
-        SetActive(imgDirBg, false);
+        PointDis = PointDisFor(World.Platform.ScreenHeight);
+        DefaultPos = ImgDirBg.RectTransform.AnchoredPosition;
+        SetActive(ImgDirPoint, false);
+        CurrentDir = Vector2.Zero;
+        OnClickDown(ImgTouch.Owner, OnStickDown);
+        OnClickUp(ImgTouch.Owner, OnStickUp);
+        OnDrag(ImgTouch.Owner, OnStickDrag);
+        SetActive(ImgDirBg, false);
         // Only the dwelling has someone to steer.
         stickHint?.SetActive(DataSvc.Instance.IsInDongFu);
     }
@@ -42,30 +42,30 @@ public partial class MainWnd
     void OnStickDown(PointerEventData evt)
     {
         stickHint?.SetActive(false);
-        SetActive(imgDirBg, true);
-        imgDirBg.RectTransform.ScreenPosition = evt.Position;
-        startPos = evt.Position;
-        SetActive(imgDirPoint, true);
-        imgDirPoint.RectTransform.AnchoredPosition = Vector2.Zero;
+        SetActive(ImgDirBg, true);
+        ImgDirBg.RectTransform.ScreenPosition = evt.Position;
+        StartPos = evt.Position;
+        SetActive(ImgDirPoint, true);
+        ImgDirPoint.RectTransform.AnchoredPosition = Vector2.Zero;
     }
 
     void OnStickDrag(PointerEventData evt)
     {
-        var offset = evt.Position - startPos;
+        var offset = evt.Position - StartPos;
         float distance = offset.Length();
-        imgDirPoint.RectTransform.ScreenPosition = distance > pointDis ? startPos + offset / distance * pointDis : evt.Position;
+        ImgDirPoint.RectTransform.ScreenPosition = distance > PointDis ? StartPos + offset / distance * PointDis : evt.Position;
         var dir = distance > 0.00001f ? offset / distance : Vector2.Zero;
-        currentDir = dir;
+        CurrentDir = dir;
         BuildingSys.Instance.SetMoveDir(dir);
     }
 
     void OnStickUp(PointerEventData evt)
     {
-        imgDirBg.RectTransform.AnchoredPosition = defaultPos;
-        SetActive(imgDirBg, false);
-        SetActive(imgDirPoint, false);
-        imgDirPoint.RectTransform.AnchoredPosition = Vector2.Zero;
-        currentDir = Vector2.Zero;
+        ImgDirBg.RectTransform.AnchoredPosition = DefaultPos;
+        SetActive(ImgDirBg, false);
+        SetActive(ImgDirPoint, false);
+        ImgDirPoint.RectTransform.AnchoredPosition = Vector2.Zero;
+        CurrentDir = Vector2.Zero;
         BuildingSys.Instance.SetMoveDir(Vector2.Zero);
         stickHint?.SetActive(DataSvc.Instance.IsInDongFu);
     }

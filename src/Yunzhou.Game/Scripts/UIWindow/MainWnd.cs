@@ -19,7 +19,7 @@ public partial class MainWnd : WindowRoot
     public Toggle DongFuToggle = null!;
     public Toggle ZongMenToggle = null!;
     public Toggle XiuXingToggle = null!;
-    public bool isDongFuScenes = true;
+    public bool IsDongFuScenes = true;
     public Button EnterBattleButton = null!;
     public Button BattleCloseButton = null!;
     public SceneObject BattleGroup = null!;
@@ -82,9 +82,9 @@ public partial class MainWnd : WindowRoot
         KanShuButton = Widgets.Get<Button>(Owner, nameof(KanShuButton));
         KanShuText = Widgets.Get<Text>(Owner, nameof(KanShuText));
         ADButton = Widgets.Get<Button>(Owner, nameof(ADButton));
-        imgTouch = Widgets.Get<Image>(Owner, nameof(imgTouch));
-        imgDirBg = Widgets.Get<Image>(Owner, nameof(imgDirBg));
-        imgDirPoint = Widgets.Get<Image>(Owner, nameof(imgDirPoint));
+        ImgTouch = Widgets.Get<Image>(Owner, "imgTouch");
+        ImgDirBg = Widgets.Get<Image>(Owner, "imgDirBg");
+        ImgDirPoint = Widgets.Get<Image>(Owner, "imgDirPoint");
         stickHint = Widgets.FindObject(Owner, "StickHint");
     }
 
@@ -112,8 +112,8 @@ public partial class MainWnd : WindowRoot
     public void RefreshUI()
     {
         RefreshTopGroup();
-        isDongFuScenes = DataSvc.Instance.IsInDongFu;
-        if (isDongFuScenes) DongFuToggle.IsOn = true;
+        IsDongFuScenes = DataSvc.Instance.IsInDongFu;
+        if (IsDongFuScenes) DongFuToggle.IsOn = true;
         else ZongMenToggle.IsOn = true;
     }
 
@@ -138,7 +138,7 @@ public partial class MainWnd : WindowRoot
     public void CloseXiuXingWndHandle()
     {
         XiuXingToggle.IsOn = false;
-        if (isDongFuScenes) DongFuToggle.IsOn = true;
+        if (IsDongFuScenes) DongFuToggle.IsOn = true;
         else ZongMenToggle.IsOn = true;
     }
 
@@ -163,16 +163,16 @@ public partial class MainWnd : WindowRoot
 
     void DongFuToggleHandle(bool isOn)
     {
-        if (!isOn || isDongFuScenes) return;
+        if (!isOn || IsDongFuScenes) return;
         MainSys.Instance.EnterDongfuScene();
-        isDongFuScenes = true;
+        IsDongFuScenes = true;
     }
 
     void ZongMenToggleHandle(bool isOn)
     {
-        if (!isOn || !isDongFuScenes) return;
+        if (!isOn || !IsDongFuScenes) return;
         MainSys.Instance.EnterZongMenScene(DataSvc.Instance.CharacterData.ZhiWu);
-        isDongFuScenes = false;
+        IsDongFuScenes = false;
     }
 
     void XiuXingToggleHandle(bool isOn)

@@ -10,7 +10,7 @@ namespace Yunzhou.Game;
 public class TopResWnd : WindowRoot
 {
     public SceneObject GroupObj = null!;
-    List<int> m_ItemIdList = new();
+    List<int> itemIdList = new();
 
     protected override void Awake() => GroupObj = Widgets.GetObject(Owner, nameof(GroupObj));
 
@@ -25,13 +25,13 @@ public class TopResWnd : WindowRoot
             SetActive(slot, used);
             if (used) ShowSlot(slot, itemIdList[i]);
         }
-        m_ItemIdList = itemIdList;
+        this.itemIdList = itemIdList;
     }
 
     public void RefreshUI()
     {
         var slots = GroupObj.Transform;
-        for (int i = 0; i < m_ItemIdList.Count && i < slots.ChildCount; i++) ShowSlot(slots.GetChild(i).Owner, m_ItemIdList[i]);
+        for (int i = 0; i < itemIdList.Count && i < slots.ChildCount; i++) ShowSlot(slots.GetChild(i).Owner, itemIdList[i]);
     }
 
     void ShowSlot(SceneObject slot, int itemId)
@@ -44,6 +44,6 @@ public class TopResWnd : WindowRoot
     protected override void ClearWnd()
     {
         base.ClearWnd();
-        m_ItemIdList = new List<int>();
+        itemIdList = new List<int>();
     }
 }

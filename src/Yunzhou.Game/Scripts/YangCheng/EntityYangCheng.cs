@@ -8,7 +8,7 @@ public class EntityYangCheng : EntityBase
 {
     public const float YangChengMoveSpeed = 135;
 
-    public EntityYangCheng() => entityType = EntityType.Teammate;
+    public EntityYangCheng() => EntityType = EntityType.Teammate;
 
     public override void Init()
     {
@@ -18,11 +18,11 @@ public class EntityYangCheng : EntityBase
 
     public void SetBaseResUI(int count, BaseResType baseResType)
     {
-        if (controller == null) return;
+        if (Controller == null) return;
         switch (baseResType)
         {
-            case BaseResType.LingCao: controller.SetLingCaoUI(count); break;
-            case BaseResType.LingMu: controller.SetLingMuUI(count); break;
+            case BaseResType.LingCao: Controller.SetLingCaoUI(count); break;
+            case BaseResType.LingMu: Controller.SetLingMuUI(count); break;
         }
     }
 }

@@ -11,13 +11,13 @@ namespace Yunzhou.Game;
 /// </summary>
 public class YangChengController : Controller
 {
-    public SceneObject? daggeratk1fx;
-    public Transform? camTrans;
-    public Vector3 camOffset;
+    public SceneObject? Daggeratk1fx;
+    public Transform? CamTrans;
+    public Vector3 CamOffset;
     public Vector2 LastDir;
     /// <summary>Only a guide drawn around the avatar while laying out scenes.</summary>
     public float ReleaseDis = 5;
-    public float targetBlend;
+    public float TargetBlend;
 
     public SceneObject? LingCaoItemObj;
     public Text? LingCaoCountText;
@@ -29,15 +29,15 @@ public class YangChengController : Controller
     public override void Init()
     {
         base.Init();
-        camTrans = World.Rendering.MainCamera?.Transform;
-        if (camTrans != null) camOffset = Transform.Position - camTrans.Position;
-        if (daggeratk1fx != null) fxDic[daggeratk1fx.Name] = daggeratk1fx;
+        CamTrans = World.Rendering.MainCamera?.Transform;
+        if (CamTrans != null) CamOffset = Transform.Position - CamTrans.Position;
+        if (Daggeratk1fx != null) FxDic[Daggeratk1fx.Name] = Daggeratk1fx;
     }
 
     protected override void FixedUpdate()
     {
-        if (!isMove) return;
-        LastDir = dir;
+        if (!IsMove) return;
+        LastDir = Dir;
         SetMove();
         FollowCamera();
     }
@@ -47,13 +47,13 @@ public class YangChengController : Controller
 
     public override void SetMove()
     {
-        if (ctrl2d != null) ctrl2d.Velocity = Normalized(dir) * World.Time.FixedDeltaTime * moveSpeed;
+        if (Ctrl2D != null) Ctrl2D.Velocity = Normalized(Dir) * World.Time.FixedDeltaTime * MoveSpeed;
     }
 
     void FollowCamera()
     {
-        if (camTrans == null || camTrans.IsDestroyed) return;
-        camTrans.Position = Transform.Position - camOffset;
+        if (CamTrans == null || CamTrans.IsDestroyed) return;
+        CamTrans.Position = Transform.Position - CamOffset;
     }
 
     public override void SetLingCaoUI(int count) => SetCounter(LingCaoItemObj, LingCaoCountText, count);
@@ -73,5 +73,5 @@ public class YangChengController : Controller
     /// <summary>The avatar has no health bar.</summary>
     public override void SetHp(float ratio) { }
 
-    public override void SetBlend(float blend) => targetBlend = blend;
+    public override void SetBlend(float blend) => TargetBlend = blend;
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using System.Numerics;
 using Yunzhou.Engine;
 
@@ -13,15 +14,16 @@ public class YangChengMgr : Behaviour
     DataSvc dataSvc = null!;
     ResSvc resSvc = null!;
 
-    public List<LingShuItem> lingShuItems = new();
+    [JsonPropertyName("lingShuItems")]
+    public List<LingShuItem> LingShuItems = new();
     public List<CangKuItem> CangKuItems = new();
     public List<PlotManager> PlotManagers = new();
     public List<LianDanFangItem> LianDanFangItems = new();
     /// <summary>The dwelling's buildings; each is bound to its record on entry, before the first click can reach it.</summary>
     public List<BuildingItem> BuildingItems = new();
 
-    public EntityYangCheng? entitySelfPlayer;
-    public StateMgr? stateMgr;
+    public EntityYangCheng? EntitySelfPlayer;
+    public StateMgr? StateMgr;
     public LingShuItem? CurrentLingShu;
     SceneObject? player;
 
@@ -29,10 +31,10 @@ public class YangChengMgr : Behaviour
     {
         dataSvc = DataSvc.Instance;
         resSvc = ResSvc.Instance;
-        if (stateMgr == null)
+        if (StateMgr == null)
         {
-            stateMgr = Owner.AddComponent<StateMgr>();
-            stateMgr.Init();
+            StateMgr = Owner.AddComponent<StateMgr>();
+            StateMgr.Init();
         }
         InitBuild();
         LoadPlayer(isDongFu);
@@ -40,7 +42,7 @@ public class YangChengMgr : Behaviour
 
     public void InitBuild()
     {
-        foreach (var tree in lingShuItems) tree.Init();
+        foreach (var tree in LingShuItems) tree.Init();
         foreach (var cangKu in CangKuItems) cangKu.Init();
         foreach (var plots in PlotManagers) plots.Init();
         foreach (var house in LianDanFangItems) house.Init();
@@ -54,31 +56,31 @@ public class YangChengMgr : Behaviour
         var spawn = isDongFu ? dataSvc.DongFuPlayerPos : dataSvc.ZongMenPlayerPos;
         player.Transform.Position = new Vector3(spawn.X, spawn.Y, 0);
 
-        entitySelfPlayer = new EntityYangCheng { stateMgr = stateMgr! };
+        EntitySelfPlayer = new EntityYangCheng { StateMgr = StateMgr! };
         var ctrl = player.GetComponent<YangChengController>()
             ?? throw new InvalidOperationException($"{PathDefine.YangChengPlayer} has no {nameof(YangChengController)}");
         ctrl.Init();
-        entitySelfPlayer.controller = ctrl;
+        EntitySelfPlayer.Controller = ctrl;
         ctrl.SetLingCaoUI(dataSvc.GetPlayerGetItemCount(BaseResType.LingCao));
         ctrl.SetLingMuUI(dataSvc.GetPlayerGetItemCount(BaseResType.LingMu));
-        entitySelfPlayer.Init();
+        EntitySelfPlayer.Init();
     }
 
     public void SetSelfPlayerMoveDir(Vector2 dir)
     {
-        if (entitySelfPlayer == null || !entitySelfPlayer.canControl) return;
+        if (EntitySelfPlayer == null || !EntitySelfPlayer.CanControl) return;
         if (dir.LengthSquared() < EntityBase.ZeroDirSquared)
         {
-            entitySelfPlayer.Idle();
+            EntitySelfPlayer.Idle();
             return;
         }
-        entitySelfPlayer.Move();
-        entitySelfPlayer.SetDir(dir);
+        EntitySelfPlayer.Move();
+        EntitySelfPlayer.SetDir(dir);
     }
 
     public void SetBaseResUI(int count, BaseResType baseResType)
     {
-        entitySelfPlayer?.SetBaseResUI(count, baseResType);
+        EntitySelfPlayer?.SetBaseResUI(count, baseResType);
         SetCangKuResUI(baseResType);
     }
 

@@ -39,9 +39,9 @@ public static class YangChengPlayerTemplate
         depth.Moves = true;
 
         var ctrl = root.AddComponent<YangChengController>();
-        ctrl.ctrl2d = body;
+        ctrl.Ctrl2D = body;
         ctrl.SpriteRenderer = sprite;
-        ctrl.ani = animator;
+        ctrl.Ani = animator;
         Counters(root, ctrl);
     }
 

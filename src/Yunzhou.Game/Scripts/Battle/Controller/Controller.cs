@@ -11,20 +11,20 @@ namespace Yunzhou.Game;
 /// </summary>
 public abstract class Controller : Behaviour
 {
-    public Animator? ani;
-    public Rigidbody2D? ctrl2d;
+    public Animator? Ani;
+    public Rigidbody2D? Ctrl2D;
     public SpriteRenderer? SpriteRenderer;
     public Slider? Hp;
     public SceneObject? DamageTextGroup;
 
-    public bool isMove;
-    protected Vector2 dir;
-    protected float moveSpeed;
-    public bool skillMove;
-    public float skillMoveSpeed;
-    protected TimerSvc timerSvc = null!;
-    protected ResSvc resSvc = null!;
-    protected Dictionary<string, SceneObject> fxDic = new();
+    public bool IsMove;
+    Vector2 dir;
+    float moveSpeed;
+    public bool SkillMove;
+    public float SkillMoveSpeed;
+    protected TimerSvc TimerSvc = null!;
+    protected ResSvc ResSvc = null!;
+    protected Dictionary<string, SceneObject> FxDic = new();
 
     public Vector2 Dir
     {
@@ -33,13 +33,13 @@ public abstract class Controller : Behaviour
         {
             if (value.LengthSquared() < EntityBase.ZeroDirSquared)
             {
-                isMove = false;
-                if (ctrl2d != null) ctrl2d.Velocity = Vector2.Zero;
+                IsMove = false;
+                if (Ctrl2D != null) Ctrl2D.Velocity = Vector2.Zero;
             }
             else
             {
-                isMove = true;
-                if (!skillMove) SetFlipX(value.X);
+                IsMove = true;
+                if (!SkillMove) SetFlipX(value.X);
             }
             dir = value;
         }
@@ -49,24 +49,24 @@ public abstract class Controller : Behaviour
 
     public virtual void Init()
     {
-        timerSvc = TimerSvc.Instance;
-        resSvc = ResSvc.Instance;
+        TimerSvc = TimerSvc.Instance;
+        ResSvc = ResSvc.Instance;
         SetHp(1);
         DamageTextGroup = Owner.Find("Canvas/DamageGroup");
     }
 
-    public virtual void SetBlend(float blend) => ani?.SetFloat("Blend", blend);
+    public virtual void SetBlend(float blend) => Ani?.SetFloat("Blend", blend);
 
-    public virtual void SetRun(bool run) => ani?.SetBool("Run", run);
+    public virtual void SetRun(bool run) => Ani?.SetBool("Run", run);
 
-    public virtual void SetAction(int action) => ani?.SetInteger("Action", action);
+    public virtual void SetAction(int action) => Ani?.SetInteger("Action", action);
 
     /// <summary>Stops, then removes the object a second later.</summary>
     public virtual void SetDie()
     {
         Dir = Vector2.Zero;
         var obj = Owner;
-        timerSvc.AddTimeTask(_ => { if (!obj.IsDestroyed) obj.World.Destroy(obj); }, 1000);
+        TimerSvc.AddTimeTask(_ => { if (!obj.IsDestroyed) obj.World.Destroy(obj); }, 1000);
     }
 
     /// <summary>Faces left exactly when x is negative; a zero x keeps the facing.</summary>
@@ -82,7 +82,7 @@ public abstract class Controller : Behaviour
 
     public virtual void SetMove()
     {
-        if (ctrl2d != null) ctrl2d.Velocity = dir * World.Time.FixedDeltaTime * moveSpeed;
+        if (Ctrl2D != null) Ctrl2D.Velocity = dir * World.Time.FixedDeltaTime * moveSpeed;
     }
 
     public virtual void SetLingCaoUI(int count) { }
@@ -91,9 +91,9 @@ public abstract class Controller : Behaviour
 
     public void SetSkillMoveState(bool move, float skillSpeed)
     {
-        skillMove = move;
-        skillMoveSpeed = skillSpeed;
-        if (!move && ctrl2d != null) ctrl2d.Velocity = Vector2.Zero;
+        SkillMove = move;
+        SkillMoveSpeed = skillSpeed;
+        if (!move && Ctrl2D != null) Ctrl2D.Velocity = Vector2.Zero;
     }
 
 

@@ -12,39 +12,39 @@ public abstract class EntityBase
     /// <summary>A direction whose squared length is below this counts as no direction at all.</summary>
     public const float ZeroDirSquared = 1e-10f;
 
-    public AniState currentAniState = AniState.None;
-    public AniState isMoveExit;
-    public StateMgr stateMgr = null!;
-    public Controller? controller;
-    public EntityType entityType;
+    public AniState CurrentAniState = AniState.None;
+    public AniState IsMoveExit;
+    public StateMgr StateMgr = null!;
+    public Controller? Controller;
+    public EntityType EntityType;
     /// <summary>Movement input is accepted only while true.</summary>
-    public bool canControl = true;
+    public bool CanControl = true;
     /// <summary>True from a skill's release until its Attack state ends; moving is refused meanwhile.</summary>
-    public bool isAction;
+    public bool IsAction;
     /// <summary>True while a skill that forbids moving is being released.</summary>
     public bool IsSkill;
 
     public virtual void Init() { }
 
-    public virtual void SetBlend(float blend) => controller?.SetBlend(blend);
+    public virtual void SetBlend(float blend) => Controller?.SetBlend(blend);
 
-    public virtual void SetRun(bool run) => controller?.SetRun(run);
+    public virtual void SetRun(bool run) => Controller?.SetRun(run);
 
     public virtual void SetDir(Vector2 dir)
     {
-        if (controller != null) controller.Dir = dir;
+        if (Controller != null) Controller.Dir = dir;
     }
 
     public virtual void SetMoveSpeed(float speed)
     {
-        if (controller != null) controller.MoveSpeed = speed;
+        if (Controller != null) Controller.MoveSpeed = speed;
     }
 
     public virtual Vector2 CalcTargetDir() => Vector2.Zero;
 
-    public virtual void SetAction(int action) => controller?.SetAction(action);
+    public virtual void SetAction(int action) => Controller?.SetAction(action);
 
-    public virtual void SetDie() => controller?.SetDie();
+    public virtual void SetDie() => Controller?.SetDie();
 
     /// <summary>What a released skill does; the battle's entities fill it in.</summary>
     public virtual void AttackEffect(int skillID) { }
@@ -55,15 +55,15 @@ public abstract class EntityBase
 
     public void Move()
     {
-        if (isAction) return;
-        stateMgr.ChangeStatus(this, AniState.Move);
+        if (IsAction) return;
+        StateMgr.ChangeStatus(this, AniState.Move);
     }
 
-    public void Idle() => stateMgr.ChangeStatus(this, AniState.Idle);
+    public void Idle() => StateMgr.ChangeStatus(this, AniState.Idle);
 
-    public void Attack(int skillID) => stateMgr.ChangeStatus(this, AniState.Attack, skillID);
+    public void Attack(int skillID) => StateMgr.ChangeStatus(this, AniState.Attack, skillID);
 
-    public void Die() => stateMgr.ChangeStatus(this, AniState.Die);
+    public void Die() => StateMgr.ChangeStatus(this, AniState.Die);
 
-    public void SetSkillMoveState(bool move, float skillSpeed) => controller?.SetSkillMoveState(move, skillSpeed);
+    public void SetSkillMoveState(bool move, float skillSpeed) => Controller?.SetSkillMoveState(move, skillSpeed);
 }

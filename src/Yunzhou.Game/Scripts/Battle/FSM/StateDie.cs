@@ -5,7 +5,7 @@ public class StateDie : IState
 {
     public void Enter(EntityBase entity, params object[] args)
     {
-        entity.currentAniState = AniState.Die;
+        entity.CurrentAniState = AniState.Die;
         entity.SetDir(System.Numerics.Vector2.Zero);
     }
 

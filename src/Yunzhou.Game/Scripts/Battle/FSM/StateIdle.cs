@@ -5,7 +5,7 @@ public class StateIdle : IState
 {
     public void Enter(EntityBase entity, params object[] args)
     {
-        entity.currentAniState = AniState.Idle;
+        entity.CurrentAniState = AniState.Idle;
         entity.SetDir(System.Numerics.Vector2.Zero);
     }
 

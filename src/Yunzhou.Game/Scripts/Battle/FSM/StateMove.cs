@@ -3,7 +3,7 @@ namespace Yunzhou.Game;
 /// <summary>Walking: the run animation plays; the controller moves the body each physics step.</summary>
 public class StateMove : IState
 {
-    public void Enter(EntityBase entity, params object[] args) => entity.currentAniState = AniState.Move;
+    public void Enter(EntityBase entity, params object[] args) => entity.CurrentAniState = AniState.Move;
 
     public void Process(EntityBase entity, params object[] args) => entity.SetRun(true);
 

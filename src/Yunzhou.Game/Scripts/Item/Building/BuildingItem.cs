@@ -13,7 +13,7 @@ public class BuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHandler
 {
     public const string ProductionObjPath = "Canvas/Production_Obj";
     public const string ProductionImagePath = "Canvas/Production_Obj/Production_Image";
-    public const string UpgradOverObjPath = "Canvas/UpgradOver_Obj";
+    public const string UpgradeOverObjPath = "Canvas/UpgradOver_Obj";
     public const string UpgradingObjPath = "Canvas/Upgrading_Obj";
     /// <summary>The name plate under the markers, when the building's template has one.</summary>
     public const string NameTextPath = "Canvas/Name_Plate/Name_Text";
@@ -24,11 +24,11 @@ public class BuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHandler
     public int BuildingDataID;
     public BuildingStage BuildingStage;
 
-    SpriteRenderer? m_SpriteRenderer;
-    SceneObject? m_ProductionObj;
-    Image? m_ProductionImage;
-    SceneObject? m_UpgradOverObj;
-    SceneObject? m_UpgradingObj;
+    SpriteRenderer? spriteRenderer;
+    SceneObject? productionObj;
+    Image? productionImage;
+    SceneObject? upgradeOverObj;
+    SceneObject? upgradingObj;
 
     protected override void Awake() => World.Events.AddListener<int>(EventSysType.RefreshBuilding, RefreshBuildingStageHandle);
 
@@ -37,15 +37,15 @@ public class BuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHandler
     public void Init(int buildingID)
     {
         base.Init();
-        var data = dataSvc.GetBuildingData(buildingID);
-        m_SpriteRenderer = GetComponent<SpriteRenderer>();
-        var cfg = resSvc.GetBuildingCfg(BuildingType, data.Level);
-        if (m_SpriteRenderer != null && cfg != null) SetImage(m_SpriteRenderer, PathDefine.BuildingImage + cfg.Image);
+        var data = DataSvc.GetBuildingData(buildingID);
+        spriteRenderer = GetComponent<SpriteRenderer>();
+        var cfg = ResSvc.GetBuildingCfg(BuildingType, data.Level);
+        if (spriteRenderer != null && cfg != null) SetImage(spriteRenderer, PathDefine.BuildingImage + cfg.Image);
         if (cfg != null && Owner.Find(NameTextPath)?.GetComponent<Text>() is { } nameText) SetText(nameText, cfg.Name ?? "");
-        m_ProductionObj = Owner.Find(ProductionObjPath);
-        m_ProductionImage = Owner.Find(ProductionImagePath)?.GetComponent<Image>();
-        m_UpgradOverObj = Owner.Find(UpgradOverObjPath);
-        m_UpgradingObj = Owner.Find(UpgradingObjPath);
+        productionObj = Owner.Find(ProductionObjPath);
+        productionImage = Owner.Find(ProductionImagePath)?.GetComponent<Image>();
+        upgradeOverObj = Owner.Find(UpgradeOverObjPath);
+        upgradingObj = Owner.Find(UpgradingObjPath);
         BuildingDataID = buildingID;
         HideMarkers();
         if (data.FunctionByIDDic is not { Count: > 0 }) ShowStage(data);
@@ -61,10 +61,10 @@ public class BuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHandler
 
     void HideMarkers()
     {
-        m_ProductionObj?.SetActive(false);
-        m_UpgradOverObj?.SetActive(false);
-        m_UpgradingObj?.SetActive(false);
-        if (m_SpriteRenderer != null) m_SpriteRenderer.Color = Color.White;
+        productionObj?.SetActive(false);
+        upgradeOverObj?.SetActive(false);
+        upgradingObj?.SetActive(false);
+        if (spriteRenderer != null) spriteRenderer.Color = Color.White;
     }
 
     /// <summary>Tint and marker for the record's stage.</summary>
@@ -78,21 +78,21 @@ public class BuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHandler
                 break;
             case BuildingStage.Upgrading:
                 Tint(Darkened);
-                m_UpgradingObj?.SetActive(true);
+                upgradingObj?.SetActive(true);
                 break;
             case BuildingStage.UpgradeOver:
                 Tint(Darkened);
-                m_UpgradOverObj?.SetActive(true);
+                upgradeOverObj?.SetActive(true);
                 break;
             case BuildingStage.Production:
-                if (BuildingSys.HarvestWaits(data)) m_ProductionObj?.SetActive(true);
+                if (BuildingSys.HarvestWaits(data)) productionObj?.SetActive(true);
                 break;
         }
     }
 
     void Tint(Color color)
     {
-        if (m_SpriteRenderer != null) m_SpriteRenderer.Color = color;
+        if (spriteRenderer != null) spriteRenderer.Color = color;
     }
 
     public void OnPointerDown(PointerEventData eventData) { }

@@ -29,7 +29,7 @@ public static class BuildingTemplates
         var canvas = Standing(root, "UI/Building/lingtian_1");
         Marker(canvas, BuildingItem.ProductionObjPath, "Sprites/Marker/harvest_idle_0");
         Marker(canvas, BuildingItem.UpgradingObjPath, "Sprites/Marker/upgrading_idle_0");
-        Marker(canvas, BuildingItem.UpgradOverObjPath, "Sprites/Marker/done_idle_0");
+        Marker(canvas, BuildingItem.UpgradeOverObjPath, "Sprites/Marker/done_idle_0");
         root.AddComponent<BuildingItem>();
     }
 

@@ -14,7 +14,7 @@ public class ZongMenBuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHand
     protected override void Awake()
     {
         Init();
-        var cfg = resSvc.GetBuildingCfg(BuildingType, 1);
+        var cfg = ResSvc.GetBuildingCfg(BuildingType, 1);
         if (cfg == null) return;
         if (GetComponent<SpriteRenderer>() is { } sprite) SetImage(sprite, PathDefine.BuildingImage + cfg.Image);
         if (Owner.Find(BuildingItem.NameTextPath)?.GetComponent<Text>() is { } nameText) SetText(nameText, cfg.Name ?? "");

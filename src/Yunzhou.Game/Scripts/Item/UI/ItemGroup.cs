@@ -37,8 +37,8 @@ public class ItemGroup : ItemRoot
     {
         base.Init();
         ItemID = itemId;
-        int held = dataSvc.GetItemNum(itemId);
-        var cfg = resSvc.GetItemCfg(itemId)
+        int held = DataSvc.GetItemNum(itemId);
+        var cfg = ResSvc.GetItemCfg(itemId)
             ?? throw new KeyNotFoundException($"ResConfig/ItemCfg: no item {itemId}");
 
         SetImage(QualityImage, PathDefine.ItemQualityImage + cfg.Quality);

@@ -75,7 +75,7 @@ public static class ConfigTableReader
     static string WrongValue(Type recordType, JsonElement row, string? field)
     {
         if (field == null || !row.TryGetProperty(field, out var value)) return "a value has the wrong type";
-        var property = recordType.GetProperty(field, BindingFlags.Public | BindingFlags.Instance);
+        var property = RecordFields.Find(recordType, field);
         string raw = value.GetRawText();
         if (raw.Length > 40) raw = raw[..37] + "...";
         return property == null ? $"{raw} cannot be read" : $"{raw} is not {ExpectedKind(property.PropertyType)}";
@@ -143,6 +143,6 @@ public static class ConfigTableReader
     }
 
     static PropertyInfo Getter(ConfigTableInfo table, string field) =>
-        table.RecordType.GetProperty(field, BindingFlags.Public | BindingFlags.Instance)
+        RecordFields.Find(table.RecordType, field)
         ?? throw new InvalidOperationException($"{table.Name} has no field {field}");
 }

@@ -5,25 +5,25 @@ namespace Yunzhou.Game;
 public static class NoticeLog
 {
     const int Keep = 200;
-    static readonly List<string> recent = new();
-    static readonly Lock gate = new();
+    static readonly List<string> Recent = new();
+    static readonly Lock Gate = new();
 
     public static void Add(string tips)
     {
-        lock (gate)
+        lock (Gate)
         {
-            if (recent.Count == Keep) recent.RemoveAt(0);
-            recent.Add(tips);
+            if (Recent.Count == Keep) Recent.RemoveAt(0);
+            Recent.Add(tips);
         }
     }
 
     /// <summary>The notices since the previous call, oldest first.</summary>
     public static List<string> TakeSinceLastCheck()
     {
-        lock (gate)
+        lock (Gate)
         {
-            var taken = new List<string>(recent);
-            recent.Clear();
+            var taken = new List<string>(Recent);
+            Recent.Clear();
             return taken;
         }
     }

@@ -9,7 +9,7 @@ namespace Yunzhou.Game;
 /// </summary>
 public static class WindowLayouts
 {
-    static readonly Dictionary<Type, Action<SceneObject>> builders = new()
+    static readonly Dictionary<Type, Action<SceneObject>> Builders = new()
     {
         [typeof(LoginWnd)] = LoginWndLayout.Build,
         [typeof(MainWnd)] = MainWndLayout.Build,
@@ -39,12 +39,12 @@ public static class WindowLayouts
         [typeof(PlotWnd)] = PlotWndLayout.Build,
     };
 
-    public static bool Has(Type windowType) => builders.ContainsKey(windowType);
+    public static bool Has(Type windowType) => Builders.ContainsKey(windowType);
 
     /// <summary>Lays out the window object for its class; a window without a layout is only stretched over the screen.</summary>
     public static void Apply(SceneObject wnd, Type windowType)
     {
-        if (builders.TryGetValue(windowType, out var build)) build(wnd);
+        if (Builders.TryGetValue(windowType, out var build)) build(wnd);
         else wnd.Fill();
     }
 }

@@ -20,7 +20,7 @@ public sealed class ListShapeCheck : ILintCheck
         Pairs<XuanShangTaskCfg>(context, ConfigTables.XuanShangTask, "Award", r => r.Award, required: true);
         Pairs<MapCfg>(context, ConfigTables.Map, "Award", r => r.Award);
         Pairs<BuildingPlotCfg>(context, ConfigTables.BuildingPlot, "UpConsume", r => r.UpConsume, required: true);
-        Pairs<SkillBulletCfg>(context, ConfigTables.SkillBullet, "ButtleEffect", r => r.ButtleEffect);
+        Pairs<SkillBulletCfg>(context, ConfigTables.SkillBullet, "ButtleEffect", r => r.BulletEffect);
 
         foreach (var (row, _, tuples) in context.ListField<ChengJiuCfg>(ConfigTables.ChengJiu, "Award", r => r.Award))
             if (tuples.Count != 2) context.Error(ConfigTables.ChengJiu, row, "Award", $"an achievement step pays exactly two award groups, found {tuples.Count}");

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 
 namespace Yunzhou.Game.Lint;
@@ -12,8 +11,7 @@ public sealed class UnknownKeyCheck : ILintCheck
         foreach (var table in context.Tables)
         {
             if (table.Json is not { ValueKind: JsonValueKind.Array } rows) continue;
-            var fields = table.Info.RecordType.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-                .Select(p => p.Name).ToHashSet(StringComparer.Ordinal);
+            var fields = RecordFields.Keys(table.Info.RecordType).ToHashSet(StringComparer.Ordinal);
             int i = 0;
             foreach (var row in rows.EnumerateArray())
             {

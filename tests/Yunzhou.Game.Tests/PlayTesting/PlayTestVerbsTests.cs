@@ -18,8 +18,8 @@ public class PlayTestVerbsTests
         var target = ObjectPath.Find(home.World, path)!;
         var avatar = home.Avatar!.Transform.Position;
         Assert.True(Vector3.Distance(start, avatar) > 0.5f, "the avatar stayed where it was");
-        Assert.False(home.MainWnd.imgDirPoint.Owner.ActiveSelf, "the finger is still on the stick");
-        Assert.Equal(Vector2.Zero, home.MainWnd.currentDir);
+        Assert.False(home.MainWnd.ImgDirPoint.Owner.ActiveSelf, "the finger is still on the stick");
+        Assert.Equal(Vector2.Zero, home.MainWnd.CurrentDir);
         Assert.True(Vector2.Distance(new(avatar.X, avatar.Y), new(target.Transform.Position.X, target.Transform.Position.Y)) < 4f);
         Assert.Empty(home.Game.Errors);
     }
@@ -34,7 +34,7 @@ public class PlayTestVerbsTests
         var why = PlayScript.Fail(home.Host, "walk-to FarAway");
         Assert.Contains("did not reach FarAway in 20 s", why);
         Assert.InRange(home.World.Time.Time - before, 19.9, 21);
-        Assert.Equal(Vector2.Zero, home.MainWnd.currentDir);
+        Assert.Equal(Vector2.Zero, home.MainWnd.CurrentDir);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public static class DevCommands
     /// <summary>The main window's top line shows the realm; nothing announces a realm change outside a tribulation.</summary>
     static void RefreshTop()
     {
-        var main = MainSys.Instance?.mainWnd;
+        var main = MainSys.Instance?.MainWnd;
         if (main != null && main.Owner.ActiveInHierarchy) main.RefreshTopGroup();
     }
 }

@@ -41,15 +41,15 @@ public partial class ResSvc
     public AttributeCfg? GetAttributeCfg(int level, MonsterLevelType monsterLevel) =>
         First(AttributeCfg, r => r.Level == level && r.Type == (int)monsterLevel);
 
-    public BuildingPlotCfg? GetBulidingPlotCfg(int position, BaseResType baseResType) =>
+    public BuildingPlotCfg? GetBuildingPlotCfg(int position, BaseResType baseResType) =>
         First(BulidingPlotCfg, r => r.Position == position && r.BaseResType == (int)baseResType);
 
-    public UseDanYaoCfg GetUseDanYaoCfg(int itemID) => Keyed(m_UseDanYaoCfgDic, itemID, ConfigTables.UseDanYao);
-    public LianDanCfg GetLianDanCfg(int danfangID) => Keyed(m_LianDanCfgDic, danfangID, ConfigTables.LianDan);
+    public UseDanYaoCfg GetUseDanYaoCfg(int itemID) => Keyed(useDanYaoCfgDic, itemID, ConfigTables.UseDanYao);
+    public LianDanCfg GetLianDanCfg(int danfangID) => Keyed(lianDanCfgDic, danfangID, ConfigTables.LianDan);
     /// <summary>Every recipe in table order (the index is only ever added to, so it keeps that order).</summary>
-    public IEnumerable<LianDanCfg> GetLianDanCfgList() => m_LianDanCfgDic.Values;
-    public ZhiWuCfg GetZhiWuCfg(ZhiWuType zhiwutype) => Keyed(m_ZhiWuCfgDic, zhiwutype, ConfigTables.ZhiWu);
-    public List<ChengJiuCfg> GetChengJiuCfgList(TaskType chengjiu) => Keyed(m_ChengJiuCfgDic, chengjiu, ConfigTables.ChengJiu, "ChengJiuType");
+    public IEnumerable<LianDanCfg> GetLianDanCfgList() => lianDanCfgDic.Values;
+    public ZhiWuCfg GetZhiWuCfg(ZhiWuType zhiwutype) => Keyed(zhiWuCfgDic, zhiwutype, ConfigTables.ZhiWu);
+    public List<ChengJiuCfg> GetChengJiuCfgList(TaskType chengjiu) => Keyed(chengJiuCfgDic, chengjiu, ConfigTables.ChengJiu, "ChengJiuType");
 
     /// <summary>The step <paramref name="order"/> of the type's line; null past the last step, throws for a type without a line.</summary>
     public ChengJiuCfg? GetChengJiuCfg(TaskType chengjiu, int order) => First(GetChengJiuCfgList(chengjiu), r => r.Order == order);
@@ -58,7 +58,7 @@ public partial class ResSvc
     public Dictionary<TaskType, List<ChengJiuCfg>> GetChengJiuCfgDic(BuildingType buildingType)
     {
         var result = new Dictionary<TaskType, List<ChengJiuCfg>>();
-        foreach (var (type, list) in m_ChengJiuCfgDic)
+        foreach (var (type, list) in chengJiuCfgDic)
         {
             foreach (var row in list)
             {
@@ -70,32 +70,32 @@ public partial class ResSvc
         return result;
     }
 
-    public TaskEnumCfg GetTaskEnumCfg(TaskType taskType) => Keyed(m_TaskEnumCfgDic, taskType, ConfigTables.TaskEnum);
+    public TaskEnumCfg GetTaskEnumCfg(TaskType taskType) => Keyed(taskEnumCfgDic, taskType, ConfigTables.TaskEnum);
 
     /// <summary>Every row of the counter table, one per task type it lists.</summary>
-    public IReadOnlyCollection<TaskEnumCfg> GetTaskEnumCfgs() => m_TaskEnumCfgDic.Values;
-    public XuanShangTaiCfg GetXuanShangTaiCfg(int level) => Keyed(m_XuanShangTaiCfgDic, level, ConfigTables.XuanShangTai);
-    public XuanShangTaskCfg GetXuanShangTaskCfg(int id) => Keyed(m_XuanShangTaskCfgDic, id, ConfigTables.XuanShangTask);
+    public IReadOnlyCollection<TaskEnumCfg> GetTaskEnumCfgs() => taskEnumCfgDic.Values;
+    public XuanShangTaiCfg GetXuanShangTaiCfg(int level) => Keyed(xuanShangTaiCfgDic, level, ConfigTables.XuanShangTai);
+    public XuanShangTaskCfg GetXuanShangTaskCfg(int id) => Keyed(xuanShangTaskCfgDic, id, ConfigTables.XuanShangTask);
 
     /// <summary>The board level's row; null past the top level.</summary>
-    public XuanShangTaiCfg? FindXuanShangTaiCfg(int level) => m_XuanShangTaiCfgDic.GetValueOrDefault(level);
+    public XuanShangTaiCfg? FindXuanShangTaiCfg(int level) => xuanShangTaiCfgDic.GetValueOrDefault(level);
 
     /// <summary>Every bounty task row, in table order.</summary>
-    public IReadOnlyCollection<XuanShangTaskCfg> GetXuanShangTaskCfgs() => m_XuanShangTaskCfgDic.Values;
+    public IReadOnlyCollection<XuanShangTaskCfg> GetXuanShangTaskCfgs() => xuanShangTaskCfgDic.Values;
 
     public List<XuanShangTaskCfg> GetXuanShangTaskCfgList(int level)
     {
         var result = new List<XuanShangTaskCfg>();
-        foreach (var row in m_XuanShangTaskCfgDic.Values)
+        foreach (var row in xuanShangTaskCfgDic.Values)
             if (row.Level == level) result.Add(row);
         return result;
     }
 
-    public SkillCfg GetSkillCfg(int id) => Keyed(m_SkillCfgDic, id, ConfigTables.Skill);
-    public SkillMoveCfg GetSkillMoveCfg(int id) => Keyed(m_SkillMoveCfgDic, id, ConfigTables.SkillMove);
-    public SkillBulletCfg GetSkillBulletCfg(int id) => Keyed(m_SkillBulletCfgDic, id, ConfigTables.SkillBullet);
-    public MonsterCfg GetMonsterCfg(int id) => Keyed(m_MonsterCfgDic, id, ConfigTables.Monster);
-    public MapCfg GetMapCfg(int id) => Keyed(m_MapCfgDic, id, ConfigTables.Map);
+    public SkillCfg GetSkillCfg(int id) => Keyed(skillCfgDic, id, ConfigTables.Skill);
+    public SkillMoveCfg GetSkillMoveCfg(int id) => Keyed(skillMoveCfgDic, id, ConfigTables.SkillMove);
+    public SkillBulletCfg GetSkillBulletCfg(int id) => Keyed(skillBulletCfgDic, id, ConfigTables.SkillBullet);
+    public MonsterCfg GetMonsterCfg(int id) => Keyed(monsterCfgDic, id, ConfigTables.Monster);
+    public MapCfg GetMapCfg(int id) => Keyed(mapCfgDic, id, ConfigTables.Map);
 
     /// <summary>The stories due at a level by kind, each story once at the place of its first line; null when none is due.</summary>
     public Dictionary<PlotType, List<int>>? GetPlotUnlockID(int level)

@@ -11,11 +11,11 @@ public partial class BuildingSys
     /// </summary>
     public bool ChangeBaseResCount(int count, BaseResType baseResType)
     {
-        int carried = dataSvc.GetPlayerGetItemCount(baseResType);
+        int carried = DataSvc.GetPlayerGetItemCount(baseResType);
         if (count >= 1 && carried >= CarryLimit(baseResType)) return false;
-        dataSvc.SetPlayerGetItemCount(baseResType, count);
-        if (count < 0) dataSvc.SetShouJiItemCount(baseResType, -count);
-        carried = dataSvc.GetPlayerGetItemCount(baseResType);
+        DataSvc.SetPlayerGetItemCount(baseResType, count);
+        if (count < 0) DataSvc.SetShouJiItemCount(baseResType, -count);
+        carried = DataSvc.GetPlayerGetItemCount(baseResType);
         LiveMgr?.SetBaseResUI(carried, baseResType);
         if (carried <= 0) AddItemListProtocol(baseResType);
         return true;
@@ -28,10 +28,10 @@ public partial class BuildingSys
     /// what was banked.</summary>
     public void AddItemListProtocol(BaseResType baseResType)
     {
-        int collected = dataSvc.GetShouJiItemCount(baseResType);
-        dataSvc.SetShouJiItemCount(baseResType, -collected);
-        dataSvc.SetItemNum(BaseResItemId(baseResType), collected);
-        if (collected > 0 && BankedTask(baseResType) is TaskType task) dataSvc.TaskChange(task, collected, null);
+        int collected = DataSvc.GetShouJiItemCount(baseResType);
+        DataSvc.SetShouJiItemCount(baseResType, -collected);
+        DataSvc.SetItemNum(BaseResItemId(baseResType), collected);
+        if (collected > 0 && BankedTask(baseResType) is TaskType task) DataSvc.TaskChange(task, collected, null);
     }
 
     static TaskType? BankedTask(BaseResType baseResType) => baseResType switch
@@ -51,6 +51,6 @@ public partial class BuildingSys
     /// <summary>The avatar left a warehouse: bank whatever it unloaded there and is not banked yet.</summary>
     public void ExitCangKu(bool isActive, BaseResType baseResType)
     {
-        if (!isActive && dataSvc.GetShouJiItemCount(baseResType) > 0) AddItemListProtocol(baseResType);
+        if (!isActive && DataSvc.GetShouJiItemCount(baseResType) > 0) AddItemListProtocol(baseResType);
     }
 }

@@ -4,15 +4,15 @@ namespace Yunzhou.Game;
 
 public partial class BuildingSys
 {
-    public void SetUpBuildingWndStage(bool isActive) => upBuildingWnd.SetWndState(isActive);
+    public void SetUpBuildingWndStage(bool isActive) => UpBuildingWnd.SetWndState(isActive);
 
-    public void SetLianDanFangWndStage(bool isActive) => lianDanFangWnd.SetWndState(isActive);
+    public void SetLianDanFangWndStage(bool isActive) => LianDanFangWnd.SetWndState(isActive);
 
-    public void SetShenYuanDongKuWndStage(bool isActive) => shenYuanDongKuWnd.SetWndState(isActive);
+    public void SetShenYuanDongKuWndStage(bool isActive) => ShenYuanDongKuWnd.SetWndState(isActive);
 
-    public void SetChuanSongZhenWndStage(bool isActive) => chuanSongZhenWnd.SetWndState(isActive);
+    public void SetChuanSongZhenWndStage(bool isActive) => ChuanSongZhenWnd.SetWndState(isActive);
 
-    public void EnterLianDanFang() => lianDanFangWnd.SetWndState(true);
+    public void EnterLianDanFang() => LianDanFangWnd.SetWndState(true);
 
     /// <summary>The forging page has no window of its own yet.</summary>
     public void SetDuanZaoWndStage(bool isActive) { }
@@ -21,23 +21,23 @@ public partial class BuildingSys
     /// recipe table, by pill kind, in table order.</summary>
     public void SetChooseLianDanWndStage(bool isActive)
     {
-        if (dataSvc.PeifangDic == null)
+        if (DataSvc.PeifangDic == null)
         {
             var known = new Dictionary<DanYaoType, List<int>> { [DanYaoType.XiuWeiDan] = [], [DanYaoType.DuJieDan] = [] };
-            foreach (var recipe in resSvc.GetLianDanCfgList())
+            foreach (var recipe in ResSvc.GetLianDanCfgList())
                 if (known.TryGetValue((DanYaoType)recipe.Type, out var list)) list.Add(recipe.ID);
-            dataSvc.SetPeifangDic(known);
+            DataSvc.SetPeifangDic(known);
         }
-        chooseLianDanWnd.SetWndState(isActive);
+        ChooseLianDanWnd.SetWndState(isActive);
     }
 
     /// <summary>A portal or the abyss entrance chose a map: close their lists and the main window, then fight.</summary>
     public void EnterBattleButtonHandle(int mapID)
     {
-        shenYuanDongKuWnd.SetWndState(false);
-        chuanSongZhenWnd.SetWndState(false);
-        dataSvc.MapID = mapID;
-        MainSys.Instance.mainWnd.SetWndState(false);
+        ShenYuanDongKuWnd.SetWndState(false);
+        ChuanSongZhenWnd.SetWndState(false);
+        DataSvc.MapID = mapID;
+        MainSys.Instance.MainWnd.SetWndState(false);
         BattleSys.Instance.StartBattle(mapID);
     }
 }

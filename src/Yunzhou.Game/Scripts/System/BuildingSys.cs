@@ -39,7 +39,7 @@ public partial class BuildingSys : SystemRoot
         World.Events.AddListener<int>(EventSysType.BuildingOnClick, BuildingOnClickHandle);
         World.Events.AddListener<int>(EventSysType.UpBuildingAddTime, AddUpgradingBuildingTime);
         // The bounty board has its offer from the first day on.
-        if (resSvc.FindXuanShangTaiCfg(dataSvc.GetXuanShangTaiData().Level) != null) XuanShangBoard.Refresh();
+        if (ResSvc.FindXuanShangTaiCfg(DataSvc.GetXuanShangTaiData().Level) != null) XuanShangBoard.Refresh();
         World.Log.Info("Init BuildingSys...");
     }
 

@@ -11,7 +11,7 @@ namespace Yunzhou.Game;
 /// </summary>
 public class YangChengController : Controller
 {
-    public SceneObject? Daggeratk1fx;
+    public SceneObject? DaggerAtk1Fx;
     public Transform? CamTrans;
     public Vector3 CamOffset;
     public Vector2 LastDir;
@@ -31,7 +31,7 @@ public class YangChengController : Controller
         base.Init();
         CamTrans = World.Rendering.MainCamera?.Transform;
         if (CamTrans != null) CamOffset = Transform.Position - CamTrans.Position;
-        if (Daggeratk1fx != null) FxDic[Daggeratk1fx.Name] = Daggeratk1fx;
+        if (DaggerAtk1Fx != null) FxDic[DaggerAtk1Fx.Name] = DaggerAtk1Fx;
     }
 
     protected override void FixedUpdate()

@@ -5,7 +5,7 @@ namespace Yunzhou.Game;
 
 /// <summary>
 /// A warehouse of the dwelling that takes one kind of carried resource. Standing in its doorway unloads what the
-/// avatar carries of that kind, a unit every <see cref="m_ReductTime"/> seconds, each flying from the avatar into
+/// avatar carries of that kind, a unit every <see cref="ReductTime"/> seconds, each flying from the avatar into
 /// the building; leaving banks what was unloaded. Over the roof it shows its stock against its capacity.
 /// </summary>
 public class CangKuItem : ItemRoot, IWalkInTarget
@@ -14,9 +14,9 @@ public class CangKuItem : ItemRoot, IWalkInTarget
 
     public BaseResType BaseResType;
     public Text? CapacityText;
-    public float m_ReductTime = 0.05f;
-    public CangKuCfg? m_CangKuCfg;
-    public BuildingData? m_BuildingData;
+    public float ReductTime = 0.05f;
+    public CangKuCfg? CangKuCfg;
+    public BuildingData? BuildingData;
     float sinceLastUnit;
     bool listening;
 
@@ -34,9 +34,9 @@ public class CangKuItem : ItemRoot, IWalkInTarget
     public override void Init()
     {
         base.Init();
-        m_BuildingData = dataSvc.GetBuildingData(
+        BuildingData = DataSvc.GetBuildingData(
             BaseResType == BaseResType.LingMu ? BuildingType.LingMuCangKu : BuildingType.LingTianCangKu, 0);
-        m_CangKuCfg = resSvc.GetCangKuCfg(m_BuildingData.Level, BaseResType);
+        CangKuCfg = ResSvc.GetCangKuCfg(BuildingData.Level, BaseResType);
         if (Owner.Find(IconPath)?.GetComponent<Image>() is { } icon)
             SetImage(icon, PathDefine.ItemIconImage + (BaseResType == BaseResType.LingMu ? "lingmu" : "lingcao"));
         RefreshUI();
@@ -49,7 +49,7 @@ public class CangKuItem : ItemRoot, IWalkInTarget
         var data = DataSvc.Instance;
         int item = BuildingSys.BaseResItemId(BaseResType);
         int stock = data.GetItemNum(item) + data.GetShouJiItemCount(BaseResType) - data.GetLockAddItem(item);
-        CapacityText.Value = stock + "/" + (m_CangKuCfg?.Capacity ?? 0);
+        CapacityText.Value = stock + "/" + (CangKuCfg?.Capacity ?? 0);
     }
 
     public void OnWalkIn() => sinceLastUnit = 0;
@@ -60,7 +60,7 @@ public class CangKuItem : ItemRoot, IWalkInTarget
         var sys = BuildingSys.Instance;
         if (DataSvc.Instance.GetPlayerGetItemCount(BaseResType) <= 0) return;
         sinceLastUnit += World.Time.FixedDeltaTime;
-        if (sinceLastUnit < m_ReductTime) return;
+        if (sinceLastUnit < ReductTime) return;
         sys.ChangeBaseResCount(-1, BaseResType);
         sinceLastUnit = 0;
         FlyIcon(sys.GetPlayer());
@@ -75,6 +75,6 @@ public class CangKuItem : ItemRoot, IWalkInTarget
         var icon = ResSvc.Instance.LoadPrefab(path, true);
         if (icon == null) return;
         icon.Transform.Position = player.Transform.Position + new System.Numerics.Vector3(0, 1, 0);
-        GetOrAddComponect<DOMove>(icon).Init(Owner, true);
+        GetOrAddComponent<DOMove>(icon).Init(Owner, true);
     }
 }

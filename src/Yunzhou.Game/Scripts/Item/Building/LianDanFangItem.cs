@@ -10,36 +10,36 @@ public class LianDanFangItem : ItemRoot, IWalkInTarget
 {
     public const float OpenAfter = 0.5f;
 
-    public BuildingCfg? m_BulidingCfg;
-    public BuildingData? m_BuildingData;
-    public float m_EnterTime;
-    public bool isOpenWnd;
+    public BuildingCfg? BuildingCfg;
+    public BuildingData? BuildingData;
+    public float EnterTime;
+    public bool IsOpenWnd;
 
     public override void Init()
     {
         base.Init();
-        m_BuildingData = dataSvc.GetBuildingData(BuildingType.LianDanFang, 0);
-        m_BulidingCfg = resSvc.GetBuildingCfg(BuildingType.LianDanFang, m_BuildingData.Level);
+        BuildingData = DataSvc.GetBuildingData(BuildingType.LianDanFang, 0);
+        BuildingCfg = ResSvc.GetBuildingCfg(BuildingType.LianDanFang, BuildingData.Level);
     }
 
     public void OnWalkIn()
     {
-        if (m_BuildingData == null || m_BuildingData.BuildStage == BuildingStage.Lock) return;
-        m_EnterTime = 0;
-        isOpenWnd = true;
+        if (BuildingData == null || BuildingData.BuildStage == BuildingStage.Lock) return;
+        EnterTime = 0;
+        IsOpenWnd = true;
     }
 
     public void OnWalkStay() { }
 
-    public void OnWalkOut() => isOpenWnd = false;
+    public void OnWalkOut() => IsOpenWnd = false;
 
     protected override void Update()
     {
-        if (!isOpenWnd) return;
-        m_EnterTime += World.Time.DeltaTime;
-        if (m_EnterTime <= OpenAfter) return;
-        isOpenWnd = false;
-        DataSvc.Instance.SetClickDongFuBuildingData(m_BuildingData);
+        if (!IsOpenWnd) return;
+        EnterTime += World.Time.DeltaTime;
+        if (EnterTime <= OpenAfter) return;
+        IsOpenWnd = false;
+        DataSvc.Instance.SetClickDongFuBuildingData(BuildingData);
         BuildingSys.Instance.EnterLianDanFang();
     }
 }

@@ -41,7 +41,7 @@ public class LingCaoItem : ItemRoot
 
     protected override void Update()
     {
-        if (IsChengShu || dataSvc == null) return;
+        if (IsChengShu || DataSvc == null) return;
         ProductTime += World.Time.DeltaTime;
         if (ProductTime >= SproutSeconds && JieDuan == 0)
         {

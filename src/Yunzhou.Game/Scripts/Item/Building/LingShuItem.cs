@@ -60,7 +60,7 @@ public class LingShuItem : ItemRoot
 
     protected override void Update()
     {
-        if (dataSvc == null) return;
+        if (DataSvc == null) return;
         float dt = World.Time.DeltaTime;
         if (!IsChengShu) Grow(dt);
         if (IsGameActice) RunGame(dt);
@@ -160,7 +160,7 @@ public class LingShuItem : ItemRoot
                 ?? throw new InvalidOperationException($"template \"{PathDefine.LingMuItem}\" is missing");
             var at = Transform.Position + new Vector3(World.Random.Range(-0.5f, 0.5f), World.Random.Range(0f, 1f), 0);
             piece.Transform.Position = at;
-            if (player != null) GetOrAddComponect<DOMove>(piece).Init(player, false);
+            if (player != null) GetOrAddComponent<DOMove>(piece).Init(player, false);
         }
         World.Log.Info("count:  " + n);
         GameObj?.SetActive(false);

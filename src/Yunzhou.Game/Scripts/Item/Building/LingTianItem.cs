@@ -21,11 +21,11 @@ public class LingTianItem : ItemRoot
     public SceneObject? LockObj;
     public Text? LingShiText;
     public Text? LingMuText;
-    public BuildingPlotCfg? m_PlotCfg;
-    public PlotData? m_PlotData;
+    public BuildingPlotCfg? PlotCfg;
+    public PlotData? PlotData;
     public bool IsConsumeItem;
-    public float m_EnterTime;
-    public float m_ReductTime;
+    public float EnterTime;
+    public float ReductTime;
     public bool IsInitOver;
 
     List<int[]> price = new();
@@ -33,9 +33,9 @@ public class LingTianItem : ItemRoot
     public void Init(PlotData plotData)
     {
         base.Init();
-        m_PlotData = plotData;
-        m_PlotCfg = resSvc.GetBulidingPlotCfg(Position, BaseResType.LingCao);
-        price = m_PlotCfg == null ? new List<int[]>() : StringTools.SplitString(m_PlotCfg.UpConsume);
+        PlotData = plotData;
+        PlotCfg = ResSvc.GetBuildingPlotCfg(Position, BaseResType.LingCao);
+        price = PlotCfg == null ? new List<int[]>() : StringTools.SplitString(PlotCfg.UpConsume);
         if (Position == plotData.CurrentUnLockPosition)
         {
             LockObj?.SetActive(true);
@@ -74,7 +74,7 @@ public class LingTianItem : ItemRoot
         for (int i = 1; i <= GridSize; i++)
             for (int j = 1; j <= GridSize; j++)
             {
-                var herb = resSvc.LoadPrefab(PathDefine.LingCaoItem, false)
+                var herb = ResSvc.LoadPrefab(PathDefine.LingCaoItem, false)
                     ?? throw new InvalidOperationException($"template \"{PathDefine.LingCaoItem}\" is missing");
                 herb.Name = $"LingCao_{i}_{j}";
                 herb.Transform.SetParent(Transform, false);
@@ -83,24 +83,24 @@ public class LingTianItem : ItemRoot
             }
     }
 
-    bool IsForSale => m_PlotData != null && Position == m_PlotData.CurrentUnLockPosition;
+    bool IsForSale => PlotData != null && Position == PlotData.CurrentUnLockPosition;
 
     bool ConditionMet()
     {
         var c = DataSvc.Instance.CharacterData;
-        return m_PlotCfg!.UpCondition == 1 ? (int)c.ZhiWu >= m_PlotCfg.UpParameter : c.Level >= m_PlotCfg.UpParameter;
+        return PlotCfg!.UpCondition == 1 ? (int)c.ZhiWu >= PlotCfg.UpParameter : c.Level >= PlotCfg.UpParameter;
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!IsForSale || m_PlotCfg == null || other.Owner.Tag != YangChengPlayerTemplate.PlayerTag) return;
+        if (!IsForSale || PlotCfg == null || other.Owner.Tag != YangChengPlayerTemplate.PlayerTag) return;
         if (!ConditionMet())
         {
-            if (!string.IsNullOrEmpty(m_PlotCfg.UnLockTip)) GameRoot.AddTips(m_PlotCfg.UnLockTip);
+            if (!string.IsNullOrEmpty(PlotCfg.UnLockTip)) GameRoot.AddTips(PlotCfg.UnLockTip);
             return;
         }
-        m_EnterTime = 0;
-        m_ReductTime = 0;
+        EnterTime = 0;
+        ReductTime = 0;
         IsConsumeItem = true;
     }
 
@@ -115,14 +115,14 @@ public class LingTianItem : ItemRoot
     {
         if (!IsConsumeItem) return;
         float dt = World.Time.DeltaTime;
-        if (m_EnterTime < PayDelay)
+        if (EnterTime < PayDelay)
         {
-            m_EnterTime += dt;
+            EnterTime += dt;
             return;
         }
-        m_ReductTime += dt;
-        if (m_ReductTime < PayInterval) return;
-        m_ReductTime = 0;
+        ReductTime += dt;
+        if (ReductTime < PayInterval) return;
+        ReductTime = 0;
         PayPass();
     }
 
@@ -135,7 +135,7 @@ public class LingTianItem : ItemRoot
         {
             int item = pair[0];
             int reserved = data.GetLockAddItem(item);
-            int remainder = pair[1] - m_PlotData!.ConsumeItemDic!.GetValueOrDefault(item) - reserved;
+            int remainder = pair[1] - PlotData!.ConsumeItemDic!.GetValueOrDefault(item) - reserved;
             if (remainder <= 0)
             {
                 settled++;

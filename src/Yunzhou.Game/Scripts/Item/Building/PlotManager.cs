@@ -11,7 +11,7 @@ public class PlotManager : ItemRoot
 {
     public BaseResType ResType = BaseResType.LingCao;
     public List<LingTianItem> PlotItemList = new();
-    PlotData? m_PlotData;
+    PlotData? plotData;
     bool listening;
     readonly List<KeyValuePair<int, int>> snapshot = new();
 
@@ -35,12 +35,12 @@ public class PlotManager : ItemRoot
     public override void Init()
     {
         base.Init();
-        m_PlotData = dataSvc.GetPlotData(BaseResType.LingCao);
+        plotData = DataSvc.GetPlotData(BaseResType.LingCao);
         for (int i = 0; i < PlotItemList.Count; i++)
         {
-            bool shown = i <= m_PlotData.CurrentUnLockPosition;
+            bool shown = i <= plotData.CurrentUnLockPosition;
             PlotItemList[i].Owner.SetActive(shown);
-            if (shown && ResType == BaseResType.LingCao) PlotItemList[i].Init(m_PlotData);
+            if (shown && ResType == BaseResType.LingCao) PlotItemList[i].Init(plotData);
         }
     }
 
@@ -94,7 +94,7 @@ public class PlotManager : ItemRoot
 
     static void RefreshCounters()
     {
-        if (MainSys.Instance?.mainWnd is { } main) main.RefreshTopGroup();
+        if (MainSys.Instance?.MainWnd is { } main) main.RefreshTopGroup();
         BuildingSys.Instance?.SetCangKuResUI(BaseResType.LingMu);
         BuildingSys.Instance?.SetCangKuResUI(BaseResType.LingCao);
     }

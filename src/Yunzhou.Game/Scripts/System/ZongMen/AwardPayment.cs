@@ -13,7 +13,7 @@ public static class AwardPayment
             DataSvc.Instance.SetItemNum(group[0], group[1]);
             items.Add(new ItemData { ItemID = group[0], Num = group[1] });
         }
-        GameRoot.ShowAwart(items);
+        GameRoot.ShowAward(items);
         return items;
     }
 }

@@ -4,9 +4,9 @@ namespace Yunzhou.Game;
 /// raises its counter: the sect offers no achievement step or bounty that counts it.</summary>
 public static class TaskReach
 {
-    static readonly HashSet<TaskType> unreached = [TaskType.PassSuoYaoTaLevel];
+    static readonly HashSet<TaskType> UnreachedTypes = [TaskType.PassSuoYaoTaLevel];
 
-    public static IReadOnlyCollection<TaskType> Unreached => unreached;
+    public static IReadOnlyCollection<TaskType> Unreached => UnreachedTypes;
 
-    public static bool CanAdvance(TaskType type) => !unreached.Contains(type);
+    public static bool CanAdvance(TaskType type) => !UnreachedTypes.Contains(type);
 }

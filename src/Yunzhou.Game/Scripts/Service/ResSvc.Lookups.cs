@@ -135,7 +135,7 @@ public partial class ResSvc
     public int GetAttribute(AttributeType attributeType)
     {
         if (attributeType is not (AttributeType.Attack or AttributeType.Defense or AttributeType.HP or AttributeType.MP)) return 0;
-        int level = DataSvc.Instance.characterData.Level;
+        int level = DataSvc.Instance.CharacterData.Level;
         var row = GetAttributeCfg(level, MonsterLevelType.Player)
             ?? throw new KeyNotFoundException($"{ConfigTables.Attribute.File} has no player row (Type 0) for level {level}");
         return attributeType switch

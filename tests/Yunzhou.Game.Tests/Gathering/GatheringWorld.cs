@@ -14,7 +14,7 @@ public sealed class GatheringWorld : IDisposable
     public World World => Home.World;
 
     public SceneObject Find(string path) => ObjectPath.Find(World, path) ?? throw new InvalidOperationException("no " + path);
-    public LingTianItem Plot(int i) => BuildingSys.Instance.yangChengMgr!.PlotManagers[0].PlotItemList[i];
+    public LingTianItem Plot(int i) => BuildingSys.Instance.YangChengMgr!.PlotManagers[0].PlotItemList[i];
     public LingShuItem Tree(int i) => Find("MapRoot/LingShu/LingShu_" + i).GetComponent<LingShuItem>()!;
     public CangKuItem CangKu(string name) => Find("MapRoot/Buildings/" + name).GetComponent<CangKuItem>()!;
     public List<LingCaoItem> Herbs(int plot)

@@ -103,7 +103,7 @@ public class HerbPlotTests
         using var w = new GatheringWorld();
         var record = w.Data.GetPlotData(BaseResType.LingCao);
         record.CurrentUnLockPosition = 2; // plot 2 asks for the third level of the first realm
-        BuildingSys.Instance.yangChengMgr!.PlotManagers[0].Init();
+        BuildingSys.Instance.YangChengMgr!.PlotManagers[0].Init();
         w.Home.Host.RunFrames(1);
         w.StandOn(w.Plot(2).Owner);
         w.Run(1.5f);

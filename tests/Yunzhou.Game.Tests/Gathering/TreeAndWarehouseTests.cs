@@ -148,7 +148,7 @@ public class TreeAndWarehouseTests
     public void Standing_half_a_second_in_the_alchemy_house_opens_the_furnace_once_per_visit()
     {
         using var w = new GatheringWorld();
-        var furnace = BuildingSys.Instance.lianDanFangWnd;
+        var furnace = BuildingSys.Instance.LianDanFangWnd;
         w.StandInDoor("LianDanFang", 3);
         w.Run(0.3f);
         Assert.False(furnace.Owner.ActiveSelf);

@@ -124,8 +124,8 @@ public class XuanShangBoardTests
         Assert.True(XuanShangBoard.Finish(kill));
         Assert.Equal(15, game.Data.GetItemNum(Contribution));
         Assert.Equal(stones + 80, game.Data.GetItemNum(Stones));
-        Assert.True(GameRoot.Instance.getItemWnd.Owner.ActiveSelf);
-        Assert.Equal([(Contribution, 15), (Stones, 80)], GameRoot.Instance.getItemWnd.ShownItems!.Select(i => (i.ItemID, i.Num)));
+        Assert.True(GameRoot.Instance.GetItemWnd.Owner.ActiveSelf);
+        Assert.Equal([(Contribution, 15), (Stones, 80)], GameRoot.Instance.GetItemWnd.ShownItems!.Select(i => (i.ItemID, i.Num)));
         Assert.Equal((1, 0), (Board.OverTaskCount, Board.SameTimeTaskCount));
         Assert.DoesNotContain(kill, Board.ShowTaskList.Values);
         Assert.Equal(5, Board.ShowTaskList.Count);

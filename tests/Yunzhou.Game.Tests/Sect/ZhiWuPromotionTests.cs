@@ -41,7 +41,7 @@ public class ZhiWuPromotionTests
         Assert.Equal((100, 20), (game.Data.GetItemNum(Contribution), game.Data.GetItemNum(Points)));
         Assert.Equal(stones + 500, game.Data.GetItemNum(Stones));
         Assert.Equal((1, 3), (game.Data.GetItemNum(13010003), game.Data.GetItemNum(11010102)));
-        Assert.Equal([Stones, 13010003, 11010102], GameRoot.Instance.getItemWnd.ShownItems!.Select(i => i.ItemID));
+        Assert.Equal([Stones, 13010003, 11010102], GameRoot.Instance.GetItemWnd.ShownItems!.Select(i => i.ItemID));
         // The outer disciple's rank asks more.
         Assert.False(ZhiWuPromotion.CanJoin());
 

@@ -15,6 +15,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
 {
     public const int PageSize = 2048;
     public const int MaxRasterSize = 256;
+    const int MaxPages = 3;
 
     readonly TrueTypeFont font;
     readonly Log log;
@@ -22,6 +23,7 @@ public sealed unsafe class GlyphAtlas : IDisposable
     readonly Dictionary<long, GlyphSlot> slots = new();
     readonly HashSet<long> pendingKeys = new();
     readonly Dictionary<int, List<int>> pendingBySize = new();
+    float lastPixelScale = 1f;
 
     public GlyphAtlas(TrueTypeFont font, Log log)
     {
@@ -45,13 +47,19 @@ public sealed unsafe class GlyphAtlas : IDisposable
     /// Rasterises every glyph of a frame's commands that is not in the atlas yet, one batch per size (much
     /// quicker than one at a time when a window full of new text opens). A frame of known glyphs only looks up.
     /// </summary>
-    public void Prepare(ReadOnlySpan<DrawCommand> commands)
+    public void Prepare(ReadOnlySpan<DrawCommand> commands, float pixelScale = 1f)
     {
+        // Every window size rasterises its own sizes; after a long resize the old ones are let go.
+        if (pixelScale != lastPixelScale)
+        {
+            if (pages.Count >= MaxPages) Clear();
+            lastPixelScale = pixelScale;
+        }
         bool any = false;
         foreach (ref readonly var c in commands)
         {
             if (c.Kind != DrawKind.Glyph || c.Size <= 0 || c.Codepoint == ' ') continue;
-            int raster = RasterSizeFor(c.Size);
+            int raster = RasterSizeFor(c.Size * pixelScale);
             long key = Key(c.Codepoint, raster);
             if (slots.ContainsKey(key) || !pendingKeys.Add(key)) continue;
             if (!pendingBySize.TryGetValue(raster, out var list)) pendingBySize[raster] = list = new List<int>();
@@ -125,10 +133,12 @@ public sealed unsafe class GlyphAtlas : IDisposable
         return (pages.Count - 1, x, y);
     }
 
-    public void Dispose()
+    void Clear()
     {
         foreach (var p in pages) p.Dispose();
         pages.Clear();
         slots.Clear();
     }
+
+    public void Dispose() => Clear();
 }

@@ -46,11 +46,7 @@ public sealed unsafe class RaylibGraphics : IGraphicsBackend, IDisposable
     /// <summary>The raylib texture behind a handle (for tools that draw with raylib directly).</summary>
     public bool TryGetTexture(int handle, out Texture2D texture) => textures.TryGet(handle, out texture);
 
-    public void Render(RenderList list)
-    {
-        Renderer.DrawToTarget(list);
-        Renderer.Present(RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
-    }
+    public void Render(RenderList list) => Renderer.Render(list, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
 
     public void Dispose()
     {

@@ -27,23 +27,28 @@ public sealed unsafe partial class RaylibRenderer
     void DrawGlyph(in DrawCommand c)
     {
         if (glyphs == null || c.Size <= 0 || c.Codepoint == ' ') return;
-        int raster = glyphs.RasterSizeFor(c.Size);
+        // Rasterised at the size the glyph has on screen, and drawn texel for pixel on whole screen pixels.
+        int raster = glyphs.RasterSizeFor(c.Size * pixelScale);
         if (!glyphs.TryGet(c.Codepoint, raster, out var g))
         {
             DrawMissingBox(c.P0, c.Size, c.Color);
             return;
         }
         if (g.Width == 0) return;
-        // Within a few percent the glyph is drawn texel for pixel, which keeps it sharp; beyond that it is scaled.
+        // Canvas pixels a raster pixel: within a few percent of one screen pixel it is exactly one, which keeps it sharp.
         float scale = c.Size * glyphs.RasterPerEm / raster;
-        float drawScale = MathF.Abs(scale - 1f) < 0.04f ? 1f : scale;
-        float x = MathF.Round(c.P0.X + g.OffsetX * scale), y = MathF.Round(c.P0.Y + g.OffsetY * scale);
+        float drawScale = MathF.Abs(scale * pixelScale - 1f) < 0.04f ? 1f / pixelScale : scale;
+        float x = SnapX(c.P0.X + g.OffsetX * scale), y = SnapY(c.P0.Y + g.OffsetY * scale);
         float w = g.Width * drawScale, h = g.Height * drawScale;
         var tex = glyphs.PageTexture(g.Page);
         float iw = 1f / tex.Width, ih = 1f / tex.Height;
         Emit(tex.Id, new(x, y), new(x + w, y), new(x + w, y + h), new(x, y + h),
             g.X * iw, g.Y * ih, (g.X + g.Width) * iw, (g.Y + g.Height) * ih, c.Color);
     }
+
+    /// <summary>A canvas coordinate moved onto the nearest whole pixel of the framebuffer.</summary>
+    float SnapX(float x) => (MathF.Round(pixelOffset.X + x * pixelScale) - pixelOffset.X) / pixelScale;
+    float SnapY(float y) => (MathF.Round(pixelOffset.Y + y * pixelScale) - pixelOffset.Y) / pixelScale;
 
     /// <summary>A hollow box where the font has no glyph, so missing characters show instead of vanishing.</summary>
     void DrawMissingBox(Vector2 topLeft, float size, Yunzhou.Engine.Color color)
@@ -69,9 +74,11 @@ public sealed unsafe partial class RaylibRenderer
         Rlgl.End();
     }
 
+    static readonly RectF CanvasRect = new(0, 0, TargetWidth, TargetHeight);
+
     void PushClip(RectF rect)
     {
-        if (clips.Count > 0) rect = rect.Intersect(clips.Peek());
+        rect = rect.Intersect(clips.Count > 0 ? clips.Peek() : CanvasRect);
         clips.Push(rect);
         ApplyClip(rect);
     }
@@ -80,12 +87,7 @@ public sealed unsafe partial class RaylibRenderer
     {
         if (clips.Count == 0) return;
         clips.Pop();
-        if (clips.Count > 0) ApplyClip(clips.Peek());
-        else
-        {
-            Flush();
-            Rlgl.DisableScissorTest();
-        }
+        ApplyClip(clips.Count > 0 ? clips.Peek() : CanvasRect);
     }
 
     /// <summary>Sends what is batched so far; the next quad sets its texture again.</summary>
@@ -95,12 +97,13 @@ public sealed unsafe partial class RaylibRenderer
         currentTexture = 0;
     }
 
-    /// <summary>Scissor in target pixels; GL counts rows from the bottom.</summary>
+    /// <summary>Scissor of a canvas rectangle in framebuffer pixels; GL counts rows from the bottom.</summary>
     void ApplyClip(RectF r)
     {
         Flush();
-        int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y), x1 = (int)MathF.Ceiling(r.XMax), y1 = (int)MathF.Ceiling(r.YMax);
+        int x0 = (int)MathF.Floor(pixelOffset.X + r.X * pixelScale), y0 = (int)MathF.Floor(pixelOffset.Y + r.Y * pixelScale);
+        int x1 = (int)MathF.Ceiling(pixelOffset.X + r.XMax * pixelScale), y1 = (int)MathF.Ceiling(pixelOffset.Y + r.YMax * pixelScale);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(x0, TargetHeight - y1, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        Rlgl.Scissor(x0, framebufferHeight - y1, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 }

@@ -9,26 +9,31 @@ using RlColor = Raylib_cs.Color;
 namespace Yunzhou.Desktop.Backend;
 
 /// <summary>
-/// Draws a frame's draw list onto the 1080×1920 target, then the target scaled with filtering and
-/// letterboxed into the window. Commands go straight into raylib's vertex batch, so consecutive quads of
-/// one texture (most sprites of a frame) cost one draw call.
+/// Draws a frame's draw list straight into the window: the projection maps the 1080×1920 canvas onto the
+/// letterboxed part of the window, so every sprite is sampled once at the size it is seen (its mipmaps smooth
+/// what is drawn smaller than its pixels) and text is rasterised at its size on screen. Commands go straight
+/// into raylib's vertex batch, so consecutive quads of one texture cost one draw call. Screenshots draw the
+/// same list once more onto a canvas-sized target.
 /// </summary>
 public sealed unsafe partial class RaylibRenderer : IDisposable
 {
     public const int TargetWidth = (int)ScreenFit.ReferenceWidth, TargetHeight = (int)ScreenFit.ReferenceHeight;
 
     readonly TextureTable textures;
-    readonly RenderTexture2D target;
     readonly uint whiteTexture;
     readonly Stack<RectF> clips = new();
+    RenderTexture2D? target;
     GlyphAtlas? glyphs;
     uint currentTexture;
+
+    // Where the canvas lies in the framebuffer of this pass: framebuffer pixel = offset + canvas pixel × scale.
+    float pixelScale = 1f;
+    Vector2 pixelOffset;
+    int framebufferHeight = TargetHeight;
 
     public RaylibRenderer(TextureTable textures)
     {
         this.textures = textures;
-        target = RaylibApi.LoadRenderTexture(TargetWidth, TargetHeight);
-        RaylibApi.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         whiteTexture = Rlgl.GetTextureIdDefault();
     }
 
@@ -38,23 +43,74 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
     /// <summary>Texture switches and clip changes of the last frame: an upper bound of its draw calls.</summary>
     public int DrawCalls { get; private set; }
 
-    public RenderTexture2D Target => target;
-
     /// <summary>When the last frame was handed over to be shown (Stopwatch ticks): what comes after is waiting, not drawing.</summary>
     public long LastSubmitTimestamp { get; private set; }
 
-    /// <summary>Draws the commands onto the reference target (the window is not touched).</summary>
-    public void DrawToTarget(RenderList list)
+    /// <summary>Draws the commands into the window, the canvas fitted with black bars around it, and shows the frame.</summary>
+    public void Render(RenderList list, int windowWidth, int windowHeight)
+    {
+        var fit = ScreenFit.For(windowWidth, windowHeight);
+        RaylibApi.BeginDrawing();
+        RaylibApi.ClearBackground(RlColor.Black);
+        var box = fit.Viewport;
+        pixelScale = fit.Scale;
+        pixelOffset = fit.Offset;
+        framebufferHeight = windowHeight;
+        // The canvas seen through the whole window: left, right, bottom and top edges in canvas pixels.
+        SetProjection(-box.X / pixelScale, (windowWidth - box.X) / pixelScale, (windowHeight - box.Y) / pixelScale, -box.Y / pixelScale);
+        DrawCommands(list);
+        SetProjection(0, windowWidth, windowHeight, 0);
+        LastSubmitTimestamp = Stopwatch.GetTimestamp();
+        // Swaps buffers, then waits for vsync or the frame-rate cap.
+        RaylibApi.EndDrawing();
+    }
+
+    /// <summary>Draws the commands onto the canvas-sized target, one canvas pixel a texel (screenshots, benches).</summary>
+    public RenderTexture2D DrawToTarget(RenderList list)
+    {
+        target ??= RaylibApi.LoadRenderTexture(TargetWidth, TargetHeight);
+        pixelScale = 1f;
+        pixelOffset = Vector2.Zero;
+        framebufferHeight = TargetHeight;
+        RaylibApi.BeginTextureMode(target.Value);
+        DrawCommands(list);
+        RaylibApi.EndTextureMode();
+        return target.Value;
+    }
+
+    /// <summary>Draws the commands at the canvas size and writes them as an opaque PNG; false when the file could not be written.</summary>
+    public bool SaveCanvas(RenderList list, string path)
+    {
+        var texture = DrawToTarget(list).Texture;
+        Image image = RaylibApi.LoadImageFromTexture(texture);
+        RaylibApi.ImageFlipVertical(&image);
+        RaylibApi.ImageFormat(&image, PixelFormat.UncompressedR8G8B8);
+        bool ok = PngFile.Export(image, path);
+        RaylibApi.UnloadImage(image);
+        return ok;
+    }
+
+    /// <summary>Writes what the window shows now (call between drawing and showing, or right after a frame).</summary>
+    public static bool SaveWindow(string path)
+    {
+        Image image = RaylibApi.LoadImageFromScreen();
+        RaylibApi.ImageFormat(&image, PixelFormat.UncompressedR8G8B8);
+        bool ok = PngFile.Export(image, path);
+        RaylibApi.UnloadImage(image);
+        return ok;
+    }
+
+    void DrawCommands(RenderList list)
     {
         DrawCalls = 0;
         currentTexture = 0;
-        glyphs?.Prepare(list.Commands);
-        RaylibApi.BeginTextureMode(target);
-        RaylibApi.ClearBackground(ToRaylib(list.ClearColor));
-        // Colour blends as usual; alpha accumulates towards opaque, so the target stays opaque for screenshots.
+        glyphs?.Prepare(list.Commands, pixelScale);
+        // Colour blends as usual; alpha accumulates towards opaque, so a target stays opaque for screenshots.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, 1, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         RaylibApi.BeginBlendMode(BlendMode.CustomSeparate);
         Rlgl.DisableBackfaceCulling();
+        ApplyClip(CanvasRect); // nothing lands on the bars
+        DrawRect(Vector2.Zero, new Vector2(TargetWidth, TargetHeight), list.ClearColor);
 
         foreach (ref readonly var c in list.Commands)
         {
@@ -67,47 +123,21 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
                 case DrawKind.PopClip: PopClip(); break;
             }
         }
-        while (clips.Count > 0) PopClip();
-
-        Rlgl.DrawRenderBatchActive();
+        clips.Clear();
+        Flush();
+        Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
         RaylibApi.EndBlendMode();
-        RaylibApi.EndTextureMode();
     }
 
-    /// <summary>Shows the target in the window, scaled to fit, with black bars around it.</summary>
-    public void Present(int windowWidth, int windowHeight)
+    static void SetProjection(float left, float right, float bottom, float top)
     {
-        var box = ScreenFit.For(windowWidth, windowHeight).Viewport;
-        // Shrunk well below the reference size, plain filtering skips texels and small text breaks up;
-        // a mipmap chain of the frame averages them instead.
-        bool shrunk = box.Width < TargetWidth * 0.75f;
-        var texture = target.Texture;
-        if (shrunk)
-        {
-            RaylibApi.GenTextureMipmaps(&texture);
-            RaylibApi.SetTextureFilter(texture, TextureFilter.Trilinear);
-        }
-        else RaylibApi.SetTextureFilter(texture, TextureFilter.Bilinear);
-        RaylibApi.BeginDrawing();
-        RaylibApi.ClearBackground(RlColor.Black);
-        var source = new Rectangle(0, 0, TargetWidth, -TargetHeight);
-        RaylibApi.DrawTexturePro(texture, source, new Rectangle(box.X, box.Y, box.Width, box.Height), Vector2.Zero, 0, RlColor.White);
         Rlgl.DrawRenderBatchActive();
-        LastSubmitTimestamp = Stopwatch.GetTimestamp();
-        // Swaps buffers, then waits for vsync or the frame-rate cap.
-        RaylibApi.EndDrawing();
-    }
-
-    /// <summary>Writes the reference target as an opaque PNG; false when the file could not be written.</summary>
-    public bool SaveTarget(string path)
-    {
-        Image image = RaylibApi.LoadImageFromTexture(target.Texture);
-        RaylibApi.ImageFlipVertical(&image);
-        RaylibApi.ImageFormat(&image, PixelFormat.UncompressedR8G8B8);
-        bool ok = PngFile.Export(image, path);
-        RaylibApi.UnloadImage(image);
-        return ok;
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(left, right, bottom, top, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
     }
 
     void UseTexture(uint id)
@@ -118,7 +148,9 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
         DrawCalls++;
     }
 
-    public void Dispose() => RaylibApi.UnloadRenderTexture(target);
-
-    static RlColor ToRaylib(Yunzhou.Engine.Color c) => new(c.R, c.G, c.B, c.A);
+    public void Dispose()
+    {
+        if (target != null) RaylibApi.UnloadRenderTexture(target.Value);
+        target = null;
+    }
 }

@@ -75,14 +75,14 @@ public sealed class WindowSession
         stats.EndDraw(graphics.Renderer.LastSubmitTimestamp);
     }
 
-    /// <summary>Saves the last frame drawn (1080×1920) as PNG.</summary>
+    /// <summary>Saves the last frame drawn, at the canvas size (1080×1920), as PNG.</summary>
     public bool TrySaveScreenshot(string file, out string reason)
     {
         reason = "";
         if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) reason = "screenshots are PNG files; name it with .png";
         else
         {
-            try { if (!platform.RaylibGraphics.Renderer.SaveTarget(file)) reason = "the file could not be written"; }
+            try { if (!platform.RaylibGraphics.Renderer.SaveCanvas(list, file)) reason = "the file could not be written"; }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException) { reason = e.Message; }
         }
         if (reason.Length == 0)

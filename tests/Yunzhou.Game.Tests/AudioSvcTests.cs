@@ -12,7 +12,7 @@ public class AudioSvcTests
         public AudioGame()
         {
             World = new World(new WorldOptions { Platform = Platform, AssetsRoot = assets.Root, ConfigFolder = config, RandomSeed = 1 });
-            RootBuilder.Launch(World);
+            RootBuilder.Launch(World, checkData: false);
         }
 
         public RecordingPlatform Platform { get; } = new();

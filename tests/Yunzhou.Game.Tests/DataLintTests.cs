@@ -52,7 +52,7 @@ public class DataLintTests
     [Fact]
     public void Check_data_exits_1_and_prints_errors_first()
     {
-        using var assets = CleanAssets().Table("SkillCfg", """[{"ID":1,"SkillBullet":"907"}]""");
+        using var assets = Set(CleanAssets(), "SkillCfg", 0, "SkillBullet", "907");
         var writer = new StringWriter();
         Assert.Equal(1, DataCheck.Run(assets.Root, writer));
         var lines = writer.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
@@ -115,26 +115,22 @@ public class DataLintTests
     }
 
     /// <summary>Small data with no fault, the sprites it names present.</summary>
+    /// <summary>The shipped tables alone (no art, sounds or scenes), which pass every rule of the tables.</summary>
     static TestAssets CleanAssets()
     {
-        var assets = new TestAssets()
-            .Table("ItemCfg", """
-                [{"ID":10010001,"Name":"灵石","Type":1,"Icon":"lingshi","Quality":1},
-                 {"ID":10030001,"Name":"灵草","Type":3,"PropType":"ziyuan","Icon":"lingcao","Quality":1},
-                 {"ID":10040001,"Name":"灵木","Type":3,"PropType":"ziyuan","Icon":"lingmu","Quality":1}]
-                """)
-            .Table("XiuLianCfg", """[{"ID":1,"Name":"练气一层","BigLevel":1,"LittleLevel":1}]""")
-            .Table("AttributeCfg", """[{"Type":0,"Level":1,"HP":100}]""")
-            .Table("BuildingCfg", """[{"ID":1,"Type":1,"Level":1},{"ID":2,"Type":10,"Level":1},{"ID":3,"Type":11,"Level":1},{"ID":4,"Type":7,"Level":1}]""")
-            .Table("CangKuCfg", """[{"Level":1,"CangKuType":1,"Capacity":100},{"Level":1,"CangKuType":2,"Capacity":100}]""")
-            .Table("ZhiWuCfg", """
-                [{"ID":1,"ZhiWuType":1,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"},
-                 {"ID":2,"ZhiWuType":2,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"},
-                 {"ID":3,"ZhiWuType":3,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"},
-                 {"ID":4,"ZhiWuType":4,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"},
-                 {"ID":5,"ZhiWuType":5,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"},
-                 {"ID":6,"ZhiWuType":6,"GongXianDian":"10010001_1","ChengJiuDian":"10010001_1"}]
-                """);
+        var assets = new TestAssets();
+        foreach (var table in ConfigTables.LoadOrder)
+            File.Copy(Path.Combine(RepoPaths.Assets, table.File), Path.Combine(assets.Root, table.File), overwrite: true);
+        return assets;
+    }
+
+    /// <summary>Sets one field of one row of a table already in the folder.</summary>
+    internal static TestAssets Set(TestAssets assets, string table, int row, string field, System.Text.Json.Nodes.JsonNode? value)
+    {
+        string file = Path.Combine(assets.Root, "ResConfig", table + ".json");
+        var rows = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!.AsArray();
+        rows[row]![field] = value;
+        File.WriteAllText(file, rows.ToJsonString());
         return assets;
     }
 }

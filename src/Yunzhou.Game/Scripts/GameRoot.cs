@@ -1,4 +1,5 @@
 using Yunzhou.Engine;
+using Yunzhou.Game.Lint;
 
 namespace Yunzhou.Game;
 
@@ -24,6 +25,10 @@ public class GameRoot : Behaviour
     /// <summary>The developer controls of the main window are shown (a developer run of the game).</summary>
     public bool DevControls { get; set; }
 
+    /// <summary>Whether start-up checks the tables with the data check's error rules before reading them. Only tests
+    /// that build small partial tables of their own turn it off.</summary>
+    public bool CheckDataAtStart { get; set; } = true;
+
     /// <summary>True once the whole start-up sequence has run.</summary>
     public bool Started { get; private set; }
 
@@ -36,6 +41,7 @@ public class GameRoot : Behaviour
         {
             ClearUIRoot();
             DynamicWnd.SetWndState(true);
+            if (CheckDataAtStart) StartupDataCheck.Run(World);
             Require<ResSvc>().InitSvc();
             Require<AudioSvc>().InitSvc();
             Require<DataSvc>().InitSvc();
@@ -51,6 +57,10 @@ public class GameRoot : Behaviour
             Started = true;
         }
         catch (ConfigDataException e)
+        {
+            Fail(e.Message, e.Message);
+        }
+        catch (StartupDataException e)
         {
             Fail(e.Message, e.Message);
         }

@@ -21,12 +21,15 @@ public static class RootBuilder
     public const string TopLayer = "Top";
 
     /// <param name="devControls">Show the developer controls on the main window.</param>
-    public static GameRoot Launch(World world, bool devControls = false)
+    /// <param name="checkData">Off only for tests whose tables are small partial ones of their own.</param>
+    public static GameRoot Launch(World world, bool devControls = false, bool checkData = true)
     {
         var root = Build(world);
-        root.GetComponent<GameRoot>()!.DevControls = devControls;
+        var game = root.GetComponent<GameRoot>()!;
+        game.DevControls = devControls;
+        game.CheckDataAtStart = checkData;
         root.SetActive(true);
-        return root.GetComponent<GameRoot>()!;
+        return game;
     }
 
     public static SceneObject Build(World world)

@@ -13,6 +13,7 @@ public sealed class TestGame : IDisposable
         World.Log.AddSink((level, line) => Log.Add((level, line)));
         RootObject = RootBuilder.Build(World);
         Root = RootObject.GetComponent<GameRoot>()!;
+        Root.CheckDataAtStart = false; // the tables here are small partial ones made by each test
         NoticeLog.TakeSinceLastCheck(); // what earlier games in this process said is not ours
         if (launch) Launch();
     }

@@ -11,11 +11,17 @@ namespace Yunzhou.Game;
 /// </summary>
 public static class ConfigTableReader
 {
+    /// <summary>The largest table text the game reads: far above any real table, low enough that a runaway file is
+    /// refused before it is parsed.</summary>
+    public const int MaxTableChars = 4 * 1024 * 1024;
+
     public static T[] Read<T>(ConfigTableInfo table, string? text) where T : class
     {
         if (table.RecordType != typeof(T))
             throw new ArgumentException($"{table.File} holds {table.RecordType.Name} rows, not {typeof(T).Name}");
         if (text == null) throw new ConfigDataException(table.File, -1, null, "the table file is missing");
+        if (text.Length > MaxTableChars)
+            throw new ConfigDataException(table.File, -1, null, $"the table file is {text.Length / (1024.0 * 1024):0.0} MB; a table may be at most {MaxTableChars / (1024 * 1024)} MB");
 
         using var doc = Parse(table, text);
         var root = doc.RootElement;

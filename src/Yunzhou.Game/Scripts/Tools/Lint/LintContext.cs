@@ -79,6 +79,7 @@ public sealed class LintContext
 
     public bool SceneExists(string name)
     {
+        if (SceneNames.Problem(name) != null) return false;
         string folder = Path.Combine(AssetsRoot, "Scenes");
         return Directory.Exists(folder) && Directory.EnumerateFiles(folder, name + ".*").Any();
     }
@@ -87,7 +88,7 @@ public sealed class LintContext
     {
         string? text = ConfigText.Read(AssetsRoot, info);
         JsonElement? json = null;
-        if (text != null)
+        if (text != null && text.Length <= ConfigTableReader.MaxTableChars)
         {
             try
             {

@@ -27,7 +27,8 @@ public sealed class SpriteCheck : ILintCheck
             Need(ConfigTables.Item, row, "Quality", PathDefine.QualityFx + item.Quality);
         }
 
-        var items = context.Rows<ItemCfg>(ConfigTables.Item).ToDictionary(r => r.Record.ID, r => r.Record);
+        var items = new Dictionary<int, ItemCfg>();
+        foreach (var (_, item) in context.Rows<ItemCfg>(ConfigTables.Item)) items.TryAdd(item.ID, item); // a repeated id is the unique-row rule's
         foreach (var (row, _, tuples) in context.ListField<LianDanCfg>(ConfigTables.LianDan, "Production", r => r.Production))
             if (items.TryGetValue(tuples[0][0], out var pill))
                 Need(ConfigTables.LianDan, row, "Production", PathDefine.ItemQualityImage + "yuan_" + pill.Quality);

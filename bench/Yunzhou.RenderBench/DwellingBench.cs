@@ -20,7 +20,7 @@ public static class DwellingBench
         var folder = Directory.CreateTempSubdirectory("yunzhou-bench-").FullName;
         var world = new World(new WorldOptions { Platform = platform, AssetsRoot = assets, ConfigFolder = folder, RandomSeed = 1 });
         RootBuilder.Launch(world);
-        LoginSys.Instance.loginWnd.SetWndState(false);
+        LoginSys.Instance.LoginWnd.SetWndState(false);
         MainSys.Instance.EnterDongfuScene();
         var list = new RenderList();
         var renderer = platform.RaylibGraphics.Renderer;

@@ -11,6 +11,8 @@ public static class Constants
     public const string UIExtenBtn = "uiExtenBtn";
     public const string UIOpenPage = "uiOpenPage";
     public const string FBItemEnter = "fbitem";
+    public const string SfxLevelUp = "sfxLevelUp";
+    public const string SfxThunder = "sfxThunder";
 
     public const int ScreenStandardWidth = 1080;
     public const int ScreenStandardHeight = 1920;
@@ -18,4 +20,8 @@ public static class Constants
     public const int ActionDefault = -1;
     public const int BaseMoveSpeed = 100;
     public const float BaseWarnRange = 10.0f;
+
+    /// <summary>Satiety falls by this share (in percent) of the current level's limit every hour, also while the
+    /// game is closed, so a full stomach is empty again after ten hours.</summary>
+    public const double BaoShiDuFallPercentPerHour = 10;
 }

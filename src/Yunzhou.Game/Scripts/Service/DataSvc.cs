@@ -35,6 +35,10 @@ public partial class DataSvc : Behaviour
     Dictionary<int, int> lockAddItemDic = new();
     Dictionary<BaseResType, int> shouJiItemCountDic = new();
     Dictionary<BaseResType, PlotData> plotDataDic = new();
+    /// <summary>Satiety's clock and the tribulation pills fed in (cultivation).</summary>
+    public XiuXingData XiuXingData { get; set; } = StartingState.XiuXing();
+    /// <summary>The stories already shown.</summary>
+    public PlotShowData PlotShowData { get; set; } = StartingState.PlotShow();
 
     /// <summary>Publishes the instance and opens the ledger's counters (the tables are read by now).</summary>
     public void InitSvc()

@@ -53,4 +53,9 @@ public static class StartingState
         LeiJiTask = new Dictionary<TaskType, List<TaskMessageData>>(),
         FunctionTask = new Dictionary<TaskFunction, Dictionary<TaskType, List<TaskMessageData>>>(),
     };
+
+    /// <summary>Nothing eaten yet: satiety starts falling from the first pill (the time is set then).</summary>
+    public static XiuXingData XiuXing() => new() { DuJieDanDic = new Dictionary<int, ItemData>() };
+
+    public static PlotShowData PlotShow() => new() { BlackPlotList = new List<int>(), NormalPlotList = new List<int>() };
 }

@@ -1,6 +1,179 @@
+using System.Collections;
+using Yunzhou.Engine;
+
 namespace Yunzhou.Game;
 
-/// <summary>The tribulation.</summary>
-public class DuJieWnd : FramedWnd
+/// <summary>
+/// The tribulation: the realm, the tribulation pills of this realm in their slots, the chance and the
+/// breakthrough. A fed pill leaves the stock at once; backing out — or closing the window in any other way —
+/// gives every fed pill back. The breakthrough is a moment: thunder, lightning over the window, then the result.
+/// </summary>
+public class DuJieWnd : WindowRoot
 {
+    public const string NoPillTips = "没有更多丹药了";
+    public const string FullTips = "吃不下了，不能再多了";
+    const float BoltFrameSeconds = 0.08f;
+    const int BoltStrikes = 3;
+
+    public SceneObject MessageGroupObj = null!;
+    public Text LevelText = null!;
+    public Button DuJieButton = null!;
+    public SceneObject DanYaoGroupObj = null!;
+    public Text DuJieProbabilityText = null!;
+    public Button ReturnButton = null!;
+    public Text UseDanYaoNumText = null!;
+    public SceneObject ThunderFx = null!;
+
+    /// <summary>The tribulation pills of this realm, in slot order.</summary>
+    readonly List<ItemCfg> itemCfgs = new();
+    Image[] bolts = [];
+    Image flash = null!;
+    Sprite?[] boltFrames = [];
+    Routine? strike;
+
+    /// <summary>The pills fed in during this visit; kept in the player state so they are never lost.</summary>
+    static Dictionary<int, ItemData> TuPoDanList => XiuXingSys.FedDuJieDan();
+
+    protected override void Awake()
+    {
+        MessageGroupObj = Widgets.GetObject(Owner, nameof(MessageGroupObj));
+        LevelText = Widgets.Get<Text>(Owner, nameof(LevelText));
+        DuJieButton = Widgets.Get<Button>(Owner, nameof(DuJieButton));
+        DanYaoGroupObj = Widgets.GetObject(Owner, nameof(DanYaoGroupObj));
+        DuJieProbabilityText = Widgets.Get<Text>(Owner, nameof(DuJieProbabilityText));
+        ReturnButton = Widgets.Get<Button>(Owner, nameof(ReturnButton));
+        UseDanYaoNumText = Widgets.Get<Text>(Owner, nameof(UseDanYaoNumText));
+        ThunderFx = Widgets.GetObject(Owner, nameof(ThunderFx));
+        flash = Widgets.Get<Image>(ThunderFx, "Flash");
+        bolts = new Image[DuJieWndLayout.Bolts];
+        for (int i = 0; i < bolts.Length; i++) bolts[i] = Widgets.Get<Image>(ThunderFx, "Bolt" + i);
+
+        UIWire.Click(ReturnButton, BackOut);
+        if (Widgets.FindObject(Owner, "MaskCloseButton")?.GetComponent<Button>() is Button veil) UIWire.Click(veil, BackOut);
+        UIWire.Click(DuJieButton, Breakthrough);
+        int slot = 0;
+        foreach (var child in DanYaoGroupObj.Transform.Children)
+        {
+            int i = slot++;
+            UIWire.Click(Widgets.Get<Button>(child.Owner, "UseDanYao_Button"), () => Feed(i));
+        }
+    }
+
+    protected override void InitWnd()
+    {
+        base.InitWnd();
+        // Pills left over from a visit that never ended (the game closed meanwhile) go back first.
+        XiuXingSys.ReturnFedDuJieDan();
+        SetActive(ThunderFx, false);
+        SetButtons(true);
+        Refresh();
+    }
+
+    /// <summary>However the window closes, pills still fed in go back to the stock.</summary>
+    protected override void ClearWnd()
+    {
+        base.ClearWnd();
+        StopRoutine(strike);
+        XiuXingSys.ReturnFedDuJieDan();
+    }
+
+    public void Refresh()
+    {
+        var res = ResSvc.Instance;
+        var lv = XiuXingSys.Instance.CurrentLevelCfg();
+        string realm = StringTools.LevelToString(lv.BigLevel);
+        SetText(LevelText, realm + "圆满");
+
+        itemCfgs.Clear();
+        foreach (var cfg in res.GetItemCfgList("dujiedan"))
+            if (cfg.ItemLevel == lv.BigLevel) itemCfgs.Add(cfg);
+        var slots = DanYaoGroupObj.Transform;
+        for (int i = 0; i < slots.ChildCount; i++)
+        {
+            var slot = slots.GetChild(i).Owner;
+            bool used = i < itemCfgs.Count;
+            slot.SetActive(used);
+            if (!used) continue;
+            var cfg = itemCfgs[i];
+            Widgets.Get<ItemGroup>(slot, "ItemGroup").Init(cfg.ID, 0, ShowItemType.Normal);
+            SetText(Widgets.Get<Text>(slot, "tipBg/AddProbability_Text"),
+                "+" + XiuXingSys.RateText(res.GetUseDanYaoCfg(cfg.ID).DuJieProbability) + "%");
+            SetActive(Widgets.GetObject(slot, "Mask_Obj"), DataSvc.Instance.GetItemNum(cfg.ID) <= 0);
+        }
+
+        float rate = XiuXingSys.DuJieRate(lv, out int fed);
+        SetText(UseDanYaoNumText, fed + " / " + lv.DuJieDanNum);
+        SetText(DuJieProbabilityText, "突破" + realm + "成功率：" + XiuXingSys.RateText(rate) + "%");
+    }
+
+    void Feed(int slot)
+    {
+        if (slot >= itemCfgs.Count) return;
+        var data = DataSvc.Instance;
+        var lv = XiuXingSys.Instance.CurrentLevelCfg();
+        int itemID = itemCfgs[slot].ID;
+        if (data.GetItemNum(itemID) <= 0)
+        {
+            GameRoot.AddTips(NoPillTips);
+            return;
+        }
+        XiuXingSys.DuJieRate(lv, out int fed);
+        if (fed >= lv.DuJieDanNum)
+        {
+            GameRoot.AddTips(FullTips);
+            return;
+        }
+        if (TuPoDanList.TryGetValue(itemID, out var entry)) entry.Num += 1;
+        else TuPoDanList.Add(itemID, new ItemData { ItemID = itemID, Num = 1 });
+        data.SetItemNum(itemID, -1);
+        Refresh();
+    }
+
+    void BackOut()
+    {
+        if (strike is { IsDone: false }) return;
+        XiuXingSys.ReturnFedDuJieDan();
+        XiuXingSys.Instance.SetDuJieWndStage(false, false, true);
+    }
+
+    void Breakthrough()
+    {
+        if (strike is { IsDone: false }) return;
+        strike = StartRoutine(Strike());
+    }
+
+    /// <summary>Thunder and three bolts with a flash each, then the draw.</summary>
+    IEnumerator Strike()
+    {
+        SetButtons(false);
+        AudioSvc.Instance.PlayUIAudio(Constants.SfxThunder);
+        if (boltFrames.Length == 0) boltFrames = LoadBoltFrames();
+        SetActive(ThunderFx, true);
+        for (int s = 0; s < BoltStrikes; s++)
+        {
+            for (int b = 0; b < bolts.Length; b++) SetActive(bolts[b], (b + s) % 2 == 0);
+            for (int f = 0; f < boltFrames.Length; f++)
+            {
+                foreach (var bolt in bolts) bolt.Sprite = boltFrames[f];
+                flash.Color = new Color(255, 255, 240, (byte)(f == 0 ? 200 : Math.Max(0, 140 - 40 * f)));
+                yield return new WaitForSeconds(BoltFrameSeconds);
+            }
+        }
+        SetActive(ThunderFx, false);
+        SetButtons(true);
+        XiuXingSys.Instance.DuJie();
+    }
+
+    Sprite?[] LoadBoltFrames()
+    {
+        var frames = new Sprite?[4];
+        for (int i = 0; i < frames.Length; i++) frames[i] = World.Assets.LoadSpriteOrStandIn("Sprites/Bullet/bullet_tianlei_fly_" + i);
+        return frames;
+    }
+
+    void SetButtons(bool interactable)
+    {
+        DuJieButton.Interactable = interactable;
+        ReturnButton.Interactable = interactable;
+    }
 }

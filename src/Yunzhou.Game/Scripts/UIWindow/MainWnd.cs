@@ -58,6 +58,7 @@ public partial class MainWnd : WindowRoot
         World.Events.AddListener(EventSysType.StartProduction, RefreshUI);
         World.Events.AddListener<DuJieResult>(EventSysType.DuJie, DuJieHandle);
         World.Events.AddListener(EventSysType.UpZhiWuLevel, RefreshTopGroup);
+        World.Events.AddListener(EventSysType.UseXiuWeiDan, RefreshTopGroup); // a pill can pass a small level
         World.Events.AddListener<int>(EventSysType.ChangeItemNum, RefreshItem);
     }
 
@@ -93,6 +94,7 @@ public partial class MainWnd : WindowRoot
         World.Events.RemoveListener(EventSysType.StartProduction, RefreshUI);
         World.Events.RemoveListener<DuJieResult>(EventSysType.DuJie, DuJieHandle);
         World.Events.RemoveListener(EventSysType.UpZhiWuLevel, RefreshTopGroup);
+        World.Events.RemoveListener(EventSysType.UseXiuWeiDan, RefreshTopGroup);
         World.Events.RemoveListener<int>(EventSysType.ChangeItemNum, RefreshItem);
     }
 

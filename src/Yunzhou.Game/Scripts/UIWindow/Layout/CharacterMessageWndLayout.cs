@@ -49,7 +49,7 @@ public static class CharacterMessageWndLayout
         {
             var closed = Kit.Node(frame.Owner, name);
             closed.Fill(Kit.FrameInset, 160, Kit.FrameInset, Kit.FrameInset);
-            Kit.Label(closed, "ClosedText", "尚未开放", KitFont.Body, KitPalette.InkSoft).Owner.Fill();
+            Kit.Label(closed, "ClosedText", XiuXingWnd.LockedTips, KitFont.Body, KitPalette.InkSoft).Owner.Fill();
             closed.SetActive(false);
         }
     }

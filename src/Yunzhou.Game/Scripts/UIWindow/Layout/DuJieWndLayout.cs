@@ -7,6 +7,8 @@ public static class DuJieWndLayout
 {
     /// <summary>The fixed pill slots made with the window.</summary>
     public const int PillSlots = 4;
+    /// <summary>Lightning bolts of the breakthrough moment.</summary>
+    public const int Bolts = 3;
 
     public static void Build(SceneObject wnd)
     {
@@ -31,12 +33,24 @@ public static class DuJieWndLayout
             Kit.LightLabel(tip.Owner, "AddProbability_Text", "", KitFont.Small).Owner.Fill(10, 4, 10, 8);
             Kit.Button(slot, "UseDanYao_Button", "服用", ButtonStyle.Jade, KitFont.Label).Owner.At(Pin.Top, 0, 250, slotW - 30, 90);
             var mask = Kit.Colour(slot, "Mask_Obj", new Color(0x10, 0x0C, 0x08, 0x90));
-            mask.RaycastTarget = true;
+            // Greys an empty slot; its button still answers, with the notice that none are left.
             mask.Owner.Fill();
             mask.Owner.SetActive(false);
         }
         c.Text("DuJieProbabilityText", "", KitFont.Heading, Alignment.Center);
         c.Text("UseDanYaoNumText", "", KitFont.Label, Alignment.Center);
         c.Button("DuJieButton", "渡劫", ButtonStyle.Red, 420);
+
+        // The breakthrough moment: the sky over the window darkens, bolts strike and the screen flashes.
+        var fx = Kit.Node(wnd, "ThunderFx");
+        fx.Fill();
+        var sky = Kit.Colour(fx, "Sky", new Color(0x0C, 0x0A, 0x18, 0xB0));
+        sky.RaycastTarget = true; // nothing under the storm takes a tap
+        sky.Owner.Fill();
+        float[] xs = [-300, 40, 320];
+        for (int i = 0; i < Bolts; i++)
+            Kit.Picture(fx, "Bolt" + i, null).Owner.At(Pin.Center, xs[i], -260 + 120 * (i % 2), 620, 620);
+        Kit.Colour(fx, "Flash", new Color(255, 255, 240, 0)).Owner.Fill();
+        fx.SetActive(false);
     }
 }

@@ -2,7 +2,8 @@ using Yunzhou.Engine;
 
 namespace Yunzhou.Game;
 
-/// <summary>The story window: a black narration page, and a dialogue page with two portraits, a name and the line.</summary>
+/// <summary>The story window: a black narration page (a tap shows the next line), a dialogue page with two
+/// portraits, a name and the line, and a skip button over both.</summary>
 public static class PlotWndLayout
 {
     public static void Build(SceneObject wnd)
@@ -11,6 +12,7 @@ public static class PlotWndLayout
         var black = Kit.Colour(wnd, "BlackPlot", new Color(0x0B, 0x0A, 0x09));
         black.RaycastTarget = true;
         black.Owner.Fill();
+        black.Owner.AddComponent<Button>().Look = StateLook.None;
         var lines = Kit.Node(black.Owner, "BlackPlotContent");
         lines.Fill(90, 300, 90, 300);
         var column = lines.AddComponent<VerticalLayoutGroup>();
@@ -29,8 +31,9 @@ public static class PlotWndLayout
         name.Owner.At(Pin.TopLeft, 40, -40, 320, 80);
         Kit.Rich(name.Owner, "PlotNameText", "", KitFont.Body, KitPalette.OnDark).Owner.Fill(20, 6, 20, 10);
         Kit.Rich(box.Owner, "MessageText", "", KitFont.Body, KitPalette.OnDark, Alignment.TopLeft).Owner.Fill(60, 70, 60, 110);
-        Kit.Button(box.Owner, "SkipButton", "跳过", ButtonStyle.Gold, KitFont.Label).Owner.At(Pin.BottomLeft, 50, -30, 200, 80);
         Kit.Button(box.Owner, "NextButton", "继续", ButtonStyle.Jade, KitFont.Label).Owner.At(Pin.BottomRight, 50, -30, 200, 80);
         normal.Owner.SetActive(false);
+
+        Kit.Button(wnd, "SkipButton", "跳过", ButtonStyle.Gold, KitFont.Label).Owner.At(Pin.TopRight, 40, 60, 200, 80);
     }
 }

@@ -29,11 +29,20 @@ public static class UseDanYaoWndLayout
         }
 
         var pills = Kit.ScrollList(body, "DanYaoScroll", "DanYaoContent", 10);
-        c.Place(pills.Parent(), 620);
+        c.Place(pills.Parent(), 560);
         c.Text("BaoShiDuText", "", KitFont.Label, Alignment.Center);
+        var wait = c.Text("BaoShiDuTimeText", "", KitFont.Small, Alignment.Center);
+        wait.Color = KitPalette.Cinnabar;
         var buttons = c.Group("Buttons", 104);
         var dujie = Kit.Button(buttons, "DuJieButton", "渡劫", ButtonStyle.Red);
         dujie.Owner.At(Pin.Center, 0, 0, 360, 104);
         dujie.Owner.SetActive(false);
+
+        // "修为 +150" rises over the progress bar for a moment after each pill.
+        var gain = Kit.Label(body, "GainText", "", KitFont.Title, KitPalette.Jade);
+        gain.Shadow = true;
+        gain.ShadowColor = new Color(0xFB, 0xF5, 0xE6, 220);
+        gain.Owner.At(Pin.TopLeft, 0, 20, w, 80);
+        gain.Owner.SetActive(false);
     }
 }

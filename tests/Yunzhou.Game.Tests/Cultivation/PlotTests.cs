@@ -1,0 +1,112 @@
+using Yunzhou.Engine.UI;
+
+namespace Yunzhou.Game.Tests;
+
+public class PlotTests
+{
+    static List<string> NarrationShown(PlotWnd wnd) =>
+        wnd.BlackPlotContent.Transform.Children.Where(t => t.Owner.ActiveSelf)
+            .Select(t => t.Owner.GetComponentInChildren<RichText>()!.Value).ToList();
+
+    [Fact]
+    public void A_level_plays_its_narration_then_its_dialogue_once_and_ends_with_one_announcement()
+    {
+        using var c = new CultivationGame();
+        int over = 0;
+        c.World.Events.AddListener(EventSysType.NetShowAllPlotOver, () => over++);
+        var plot = PlotSys.Instance;
+        var wnd = plot.PlotWnd;
+        Assert.True(plot.GetUnlockPlot(1));
+        Assert.Equal(["云舟子入山门。"], NarrationShown(wnd));
+        c.Host.RunSeconds(1.5f);
+        Assert.Equal(["云舟子入山门。", "第二行。"], NarrationShown(wnd));
+        c.Host.RunSeconds(1.5f);
+        Assert.True(wnd.NormalPlot.ActiveSelf);
+        Assert.False(wnd.BlackPlot.ActiveSelf);
+        Assert.Equal([1], plot.BlackPlotList);
+        c.Host.RunSeconds(5f);
+        Assert.Equal(1, over);
+        Assert.False(plot.IsPlaying);
+        Assert.Equal([2], plot.NormalPlotList);
+        Assert.False(plot.GetUnlockPlot(1));
+        Assert.Equal([1], c.Data.PlotShowData.BlackPlotList); // kept in the player state, so it is saved
+    }
+
+    [Fact]
+    public void Dialogue_puts_the_speaker_by_position_greys_the_listener_and_uses_the_players_own_portrait_and_name()
+    {
+        using var c = new CultivationGame();
+        c.CopyArt("UI/Character/qingxu");
+        c.CopyArt("UI/Character/Girl_0");
+        c.Me.Sex = false;
+        c.Me.LiHui = 0;
+        c.Me.Name = "青云子";
+        c.Data.PlotShowData.BlackPlotList!.Add(1);
+        var wnd = PlotSys.Instance.PlotWnd;
+        PlotSys.Instance.GetUnlockPlot(1);
+        Assert.Equal(("清虚长老", "青云子，过来。"), (wnd.PlotNameText.Value, wnd.MessageText.Value));
+        Assert.True(wnd.LeftCharacterImage.Owner.ActiveSelf);
+        Assert.False(wnd.RightCharacterImage.Owner.ActiveSelf);
+        Assert.Equal("qingxu", wnd.LeftCharacterImage.Sprite!.Name);
+
+        c.Click(wnd.NextButton.Owner); // the next line at once
+        Assert.Equal(("青云子", "是。"), (wnd.PlotNameText.Value, wnd.MessageText.Value));
+        Assert.Equal("Girl_0", wnd.RightCharacterImage.Sprite!.Name);
+        Assert.Equal(new Color(255, 255, 255, 255), wnd.RightCharacterImage.Color);
+        Assert.Equal(new Color(77, 77, 77, 255), wnd.LeftCharacterImage.Color);
+        c.Host.RunSeconds(2.4f);
+        Assert.True(wnd.LeftCharacterImage.Owner.ActiveSelf);
+        c.Host.RunSeconds(0.2f);   // quit way 4: no portrait left, and the story is over
+        Assert.False(PlotSys.Instance.IsPlaying);
+    }
+
+    [Fact]
+    public void Skip_ends_the_story_and_the_next_one_due_follows()
+    {
+        using var c = new CultivationGame();
+        var wnd = PlotSys.Instance.PlotWnd;
+        PlotSys.Instance.GetUnlockPlot(1);
+        c.Click(wnd.SkipButton.Owner);
+        Assert.True(wnd.NormalPlot.ActiveSelf);
+        c.Click(wnd.SkipButton.Owner);
+        Assert.False(PlotSys.Instance.IsPlaying);
+        Assert.Equal([1], PlotSys.Instance.BlackPlotList);
+        Assert.Equal([2], PlotSys.Instance.NormalPlotList);
+    }
+
+    [Fact]
+    public void A_shorter_narration_reuses_the_lines_and_hides_the_rest()
+    {
+        using var c = new CultivationGame();
+        var wnd = PlotSys.Instance.PlotWnd;
+        PlotSys.Instance.GetUnlockPlot(1);
+        c.Host.RunSeconds(1.5f);
+        c.Click(wnd.SkipButton.Owner);
+        c.Click(wnd.SkipButton.Owner);
+        c.At(3, 0);
+        PlotSys.Instance.GetUnlockPlot(3);
+        Assert.Equal(["筑基已成。"], NarrationShown(wnd));
+        Assert.Equal(2, wnd.BlackPlotContent.Transform.ChildCount);
+    }
+
+    [Fact]
+    public void A_new_character_sees_the_opening_in_the_story_scene_then_the_dwelling()
+    {
+        using var prefs = new TempFolder();
+        using var game = new ShippedGame(prefs.Path);
+        LoginSys.Instance.LoginWnd.SetWndState(false);
+        GameSys.Instance.EnterGame();
+        game.Host.RunUntil(() => game.World.Scenes.CurrentLoad == null);
+        game.Host.RunFrames(2);
+        Assert.Equal("X0", game.World.Scenes.ActiveSceneName);
+        Assert.True(PlotSys.Instance.PlotWnd.BlackPlot.ActiveSelf);
+        game.Host.RunUntil(() => PlotSys.Instance.PlotWnd.NormalPlot.ActiveSelf, 60 * 30);
+        Assert.Equal("X0", game.World.Scenes.ActiveSceneName);
+        game.Host.RunUntil(() => game.World.Scenes.ActiveSceneName == "DongFu_ZaYiTest", 60 * 40);
+        game.Host.RunUntil(() => game.World.Scenes.CurrentLoad == null);
+        game.Host.RunFrames(2);
+        Assert.True(MainSys.Instance.MainWnd.Owner.ActiveSelf);
+        Assert.False(PlotSys.Instance.IsPlaying);
+        Assert.Empty(game.Errors);
+    }
+}

@@ -2,11 +2,13 @@ using Yunzhou.Engine;
 
 namespace Yunzhou.Game;
 
-/// <summary>The reward window: one prepared cell per received item; cells past the list are switched off.</summary>
+/// <summary>The reward window: one prepared cell per received item; cells past the list are switched off; a giver may offer the same again.</summary>
 public class GetItemWnd : WindowRoot
 {
     public Button MaskCloseButton = null!;
     public SceneObject ContentObj = null!;
+    public Button AgainButton = null!;
+    Action? again;
 
     /// <summary>The items shown, as handed to the last <see cref="Init"/>.</summary>
     public List<ItemData>? ShownItems { get; private set; }
@@ -15,12 +17,32 @@ public class GetItemWnd : WindowRoot
     {
         MaskCloseButton = Widgets.Get<Button>(Owner, nameof(MaskCloseButton));
         ContentObj = Widgets.GetObject(Owner, nameof(ContentObj));
+        AgainButton = Widgets.Get<Button>(Owner, nameof(AgainButton));
         UIWire.Click(MaskCloseButton, () => SetWndState(false));
+        UIWire.Click(AgainButton, AgainButtonHandle);
+    }
+
+    /// <summary>Shows the button for the same again under the rewards now on show; a new reward list takes it away.</summary>
+    public void OfferAgain(string label, Action action)
+    {
+        again = action;
+        Widgets.Get<Text>(AgainButton.Owner, "Text").Value = label;
+        AgainButton.Owner.SetActive(true);
+    }
+
+    void AgainButtonHandle()
+    {
+        var action = again;
+        again = null;
+        SetWndState(false);
+        action?.Invoke();
     }
 
     public virtual void Init(List<ItemData> itemDic)
     {
         ShownItems = itemDic;
+        again = null;
+        AgainButton.Owner.SetActive(false);
         var content = ContentObj.Transform;
         // Only the prepared cells are used: a longer list shows its first entries.
         for (int i = 0; i < content.ChildCount; i++)

@@ -6,6 +6,11 @@ namespace Yunzhou.Game;
 /// <summary>The recipe chooser: pill kind pages, recipe tabs, the product, its materials, the furnace count and start.</summary>
 public static class ChooseLianDanWndLayout
 {
+    /// <summary>Recipe tabs made in advance: one page holds at most this many recipes.</summary>
+    public const int RecipeTabs = 9;
+    /// <summary>Material cells made in advance: the longest material list of the recipe table.</summary>
+    public const int MaterialCells = 4;
+
     public static void Build(SceneObject wnd)
     {
         var frame = Kit.WindowFrame(wnd, "丹方", 980, 1620, titleName: "TitleText");
@@ -21,6 +26,12 @@ public static class ChooseLianDanWndLayout
         var c = new Column(body, 0, 0, w, 14);
         var recipes = Kit.ScrollGrid(body, "DanYaoScroll", "DanYaoGroupContent", new Vector2(270, 80), new Vector2(12, 12), 3, 4);
         c.Place(recipes.Parent(), 190);
+        var recipeGroup = Kit.TabGroup(recipes);
+        for (int i = 0; i < RecipeTabs; i++)
+        {
+            var tab = Kit.Tab(recipes, "DanYao" + i, "", recipeGroup);
+            tab.Owner.Find("Label")!.Name = "DanYaoName_Text";
+        }
 
         var product = c.Group("Product", 200);
         ItemGroupLayout.Place(product, "ItemGroup").At(Pin.Left, 0, 0, ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
@@ -28,7 +39,8 @@ public static class ChooseLianDanWndLayout
         Kit.Rich(product, "DanYaoNumTipText", "", KitFont.Small, KitPalette.InkSoft, Alignment.Left).Owner.At(Pin.TopLeft, 190, 72, 600, 44);
         Kit.Rich(product, "DanYaoEffectText", "", KitFont.Small, KitPalette.InkSoft, Alignment.Left).Owner.At(Pin.TopLeft, 190, 122, 660, 70);
 
-        BuildingFrame.CellGroup(c, "Materials", "所需材料", "ConsumeGroupObj");
+        var materials = BuildingFrame.CellGroup(c, "Materials", "所需材料", "ConsumeGroupObj");
+        for (int i = 0; i < MaterialCells; i++) ItemGroupLayout.Place(materials, "ItemGroup" + i);
 
         var count = c.Group("Count", 110);
         Kit.IconButton(count, "ReductNumButton", KitSprite.IconMinus).Owner.At(Pin.Left, 0, 0, 90, 90);

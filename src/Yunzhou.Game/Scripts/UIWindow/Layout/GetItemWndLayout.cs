@@ -3,7 +3,7 @@ using Yunzhou.Engine;
 
 namespace Yunzhou.Game;
 
-/// <summary>The reward window: a dark dialog with up to ten prepared cells, closed by a tap anywhere.</summary>
+/// <summary>The reward window: a dark dialog with up to ten prepared cells, closed by a tap anywhere, with a button for the same again when the giver offers one.</summary>
 public static class GetItemWndLayout
 {
     /// <summary>How many rewards can be shown at once.</summary>
@@ -28,5 +28,9 @@ public static class GetItemWndLayout
         for (int i = 0; i < PreparedCells; i++) ItemGroupLayout.Place(content, "ItemGroup" + i);
 
         Kit.LightLabel(box.Owner, "HintText", "点击任意处关闭", KitFont.Small).Owner.At(Pin.Bottom, 0, -40, 600, 50);
+        // The same again (the furnace's next brew), offered under the rewards when there is one.
+        var again = Kit.Button(box.Owner, "AgainButton", "", ButtonStyle.Gold);
+        again.Owner.At(Pin.Bottom, 0, -150, 360, 100);
+        again.Owner.SetActive(false);
     }
 }

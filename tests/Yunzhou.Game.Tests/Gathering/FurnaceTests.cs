@@ -12,11 +12,11 @@ public class FurnaceTests
         var game = new HomeGame().EnterDongFu();
         game.Data.SetClickDongFuBuildingData(game.Data.GetBuildingData(BuildingType.LianDanFang, 0));
         BuildingSys.Instance.EnterLianDanFang();
-        var furnace = BuildingSys.Instance.lianDanFangWnd;
+        var furnace = BuildingSys.Instance.LianDanFangWnd;
         Assert.True(furnace.ChooseButton.Owner.ActiveInHierarchy);
         Assert.False(furnace.HarvestObj.ActiveSelf);
         game.Game.Click("**/LianDanFangWnd/**/ChooseButton");
-        var choose = BuildingSys.Instance.chooseLianDanWnd;
+        var choose = BuildingSys.Instance.ChooseLianDanWnd;
         Assert.True(choose.Owner.ActiveSelf);
         return (game, choose);
     }
@@ -63,12 +63,12 @@ public class FurnaceTests
         Assert.Equal(2, game.Data.GetItemNum(Herbs));
         Assert.Equal(41, game.Data.GetItemNum(Wood));
         Assert.Equal(3, game.Data.GetItemNum(JuQiDan) + game.Data.GetItemNum(JuQiDanShang));
-        var reward = GameRoot.Instance.getItemWnd;
+        var reward = GameRoot.Instance.GetItemWnd;
         Assert.True(reward.Owner.ActiveSelf);
         Assert.Equal(3, reward.ShownItems!.Sum(i => i.Num));
         Assert.Equal(reward.ShownItems!.Count, reward.ShownItems.Select(i => i.ItemID).Distinct().Count());
         Assert.False(choose.Owner.ActiveSelf);
-        Assert.False(BuildingSys.Instance.lianDanFangWnd.Owner.ActiveSelf);
+        Assert.False(BuildingSys.Instance.LianDanFangWnd.Owner.ActiveSelf);
         Assert.False(reward.AgainButton.Owner.ActiveSelf); // 2 herbs do not make three more furnaces
         Assert.Equal(3, game.Data.GetTask(TaskType.LianDanTimes, null));
     }
@@ -83,7 +83,7 @@ public class FurnaceTests
         game.Game.Click("**/ChooseLianDanWnd/**/AddNumButton");
         Assert.Equal("2", choose.ChooseNumText.Value);
         game.Game.Click("**/ChooseLianDanWnd/**/StartLianDanButton");
-        var reward = GameRoot.Instance.getItemWnd;
+        var reward = GameRoot.Instance.GetItemWnd;
         Assert.True(reward.AgainButton.Owner.ActiveSelf);
         Assert.Equal(LianDanBrewing.AgainLabel, Widgets.Get<Text>(reward.AgainButton.Owner, "Text").Value);
 
@@ -102,7 +102,7 @@ public class FurnaceTests
         house.BuildStage = BuildingStage.Production;
         game.Data.SetClickDongFuBuildingData(house);
         BuildingSys.Instance.EnterLianDanFang();
-        var furnace = BuildingSys.Instance.lianDanFangWnd;
+        var furnace = BuildingSys.Instance.LianDanFangWnd;
         Assert.True(furnace.ChooseButton.Owner.ActiveInHierarchy);
         Assert.True(furnace.LianDanTipText.Owner.ActiveInHierarchy);
         Assert.False(furnace.DanYaoItemObj.ActiveSelf);
@@ -125,7 +125,7 @@ public class FurnaceTests
         game.Data.SetItemNum(Herbs, 50);
         game.Data.SetItemNum(Wood, 20); // 50 herbs and 70 wood: 120 in all
         game.Data.SetClickDongFuBuildingData(new BuildingData { Id = 9, BuildingType = BuildingType.CangKu, Level = 0, BuildStage = BuildingStage.Unlock });
-        var wnd = BuildingSys.Instance.cangKuWnd;
+        var wnd = BuildingSys.Instance.CangKuWnd;
         wnd.SetWndState(true);
         var rows = wnd.ItemGroupObj.Transform;
         Assert.Equal("灵草", Widgets.Get<Text>(rows.GetChild(0).Owner, "ItemName_Text").Value);
@@ -141,8 +141,8 @@ public class FurnaceTests
         wnd.UpBuildingToggle.IsOn = true;
         Assert.Equal("建筑升级", wnd.TipText.Value);
         Assert.False(wnd.CangKuGroupObj.ActiveSelf);
-        Assert.True(BuildingSys.Instance.upBuildingWnd.Owner.ActiveSelf);
+        Assert.True(BuildingSys.Instance.UpBuildingWnd.Owner.ActiveSelf);
         wnd.SetWndState(false);
-        Assert.False(BuildingSys.Instance.upBuildingWnd.Owner.ActiveSelf);
+        Assert.False(BuildingSys.Instance.UpBuildingWnd.Owner.ActiveSelf);
     }
 }

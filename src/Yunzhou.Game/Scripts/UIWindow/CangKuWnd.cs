@@ -24,7 +24,7 @@ public class CangKuWnd : WindowRoot
     public Slider AllNumSlider = null!;
     public Text AllNumText = null!;
 
-    public BuildingData? m_BuildingData;
+    public BuildingData? BuildingData;
 
     protected override void Awake()
     {
@@ -49,8 +49,8 @@ public class CangKuWnd : WindowRoot
     protected override void InitWnd()
     {
         base.InitWnd();
-        m_BuildingData = dataSvc.ClickBuildingData;
-        bool upgrading = m_BuildingData?.BuildStage == BuildingStage.Upgrading;
+        BuildingData = DataSvc.ClickBuildingData;
+        bool upgrading = BuildingData?.BuildStage == BuildingStage.Upgrading;
         ProductionToggle.SetIsOnWithoutNotify(!upgrading);
         UpBuildingToggle.SetIsOnWithoutNotify(upgrading);
         PageToggleOnValueChange(true, !upgrading);
@@ -58,11 +58,11 @@ public class CangKuWnd : WindowRoot
 
     public void PageToggleOnValueChange(bool ison, bool ifFunction)
     {
-        if (!ison || m_BuildingData == null) return;
-        var upgrade = BuildingSys.Instance.upBuildingWnd;
+        if (!ison || BuildingData == null) return;
+        var upgrade = BuildingSys.Instance.UpBuildingWnd;
         if (ifFunction)
         {
-            TipText.Value = ResSvc.Instance.GetBuildingCfg(m_BuildingData.BuildingType, m_BuildingData.Level)?.Name ?? "";
+            TipText.Value = ResSvc.Instance.GetBuildingCfg(BuildingData.BuildingType, BuildingData.Level)?.Name ?? "";
             if (upgrade.Owner.ActiveSelf) upgrade.SetWndState(false);
             CangKuGroupObj.SetActive(true);
             ShowStock();
@@ -77,7 +77,7 @@ public class CangKuWnd : WindowRoot
 
     protected override void ClearWnd()
     {
-        var upgrade = BuildingSys.Instance.upBuildingWnd;
+        var upgrade = BuildingSys.Instance.UpBuildingWnd;
         if (upgrade.Owner.ActiveSelf) upgrade.SetWndState(false);
         base.ClearWnd();
     }
@@ -86,7 +86,7 @@ public class CangKuWnd : WindowRoot
     {
         var res = ResSvc.Instance;
         var data = DataSvc.Instance;
-        var building = m_BuildingData!;
+        var building = BuildingData!;
         int level = building.Level;
         BuildLevelText.Value = level + "级" + (res.GetBuildingCfg(building.BuildingType, level)?.Name ?? "");
 

@@ -34,7 +34,7 @@ public class ChooseLianDanWnd : WindowRoot
 
     public List<int> DanFangList = new();
     public int MaxNum;
-    public LianDanCfg? m_LianDanCfg;
+    public LianDanCfg? LianDanCfg;
     readonly List<int[]> consume = new();
 
     protected override void Awake()
@@ -82,6 +82,7 @@ public class ChooseLianDanWnd : WindowRoot
     protected override void InitWnd()
     {
         base.InitWnd();
+        BuildingSys.Instance.FillKnownRecipes();
         XiuWeiToggle.SetIsOnWithoutNotify(true);
         DuJieToggle.SetIsOnWithoutNotify(false);
         ShowPage(DanYaoType.XiuWeiDan);
@@ -106,7 +107,7 @@ public class ChooseLianDanWnd : WindowRoot
     /// <summary>Shows a recipe and sets the count to 1, or 0 when the materials do not make one furnace.</summary>
     public void SelectRecipe(int recipeId)
     {
-        var cfg = m_LianDanCfg = ResSvc.Instance.GetLianDanCfg(recipeId);
+        var cfg = LianDanCfg = ResSvc.Instance.GetLianDanCfg(recipeId);
         var products = StringTools.SplitString(cfg.Production);
         if (products.Count > 0) ItemGroup.Init(products[0][0], 0, ShowItemType.Show);
         DanYaoNameText.Value = cfg.Name ?? "";
@@ -130,7 +131,7 @@ public class ChooseLianDanWnd : WindowRoot
         ChooseNumSlider.SetValueWithoutNotify(n);
         ChooseNumText.Value = n.ToString();
         UseTimeObj.SetActive(n != 0);
-        if (n != 0 && m_LianDanCfg != null) UseTimeText.Value = StringTools.FormatTime(m_LianDanCfg.Time * n);
+        if (n != 0 && LianDanCfg != null) UseTimeText.Value = StringTools.FormatTime(LianDanCfg.Time * n);
         RefreshMaterials(n);
     }
 
@@ -158,12 +159,12 @@ public class ChooseLianDanWnd : WindowRoot
 
     void StartLianDan()
     {
-        if (m_LianDanCfg == null) return;
+        if (LianDanCfg == null) return;
         if (Count <= 0)
         {
             GameRoot.AddTips(EmptyTips);
             return;
         }
-        if (!LianDanBrewing.Brew(m_LianDanCfg, Count)) GameRoot.AddTips(ShortTips);
+        if (!LianDanBrewing.Brew(LianDanCfg, Count)) GameRoot.AddTips(ShortTips);
     }
 }

@@ -35,16 +35,16 @@ public static class LianDanBrewing
             else rolled.Add(new ItemData { ItemID = item, Num = 1 });
         }
         foreach (var pill in rolled) data.SetItemNum(pill.ItemID, pill.Num);
-        GameRoot.ShowAwart(rolled);
+        GameRoot.ShowAward(rolled);
         foreach (var pair in StringTools.SplitString(recipe.Consume)) data.SetItemNum(pair[0], -pair[1] * count);
         data.TaskChange(TaskType.LianDanTimes, count, null);
 
         var sys = BuildingSys.Instance;
-        sys.chooseLianDanWnd.SetWndState(false);
-        sys.lianDanFangWnd.SetWndState(false);
+        sys.ChooseLianDanWnd.SetWndState(false);
+        sys.LianDanFangWnd.SetWndState(false);
         GameRoot.Instance.World.Events.Broadcast(EventSysType.RefreshCangKuItem);
         AudioSvc.Instance.PlayUIAudio(GatheringSounds.Brew);
-        if (CanBrew(recipe, count)) GameRoot.Instance.getItemWnd.OfferAgain(AgainLabel, () => Brew(recipe, count));
+        if (CanBrew(recipe, count)) GameRoot.Instance.GetItemWnd.OfferAgain(AgainLabel, () => Brew(recipe, count));
         return true;
     }
 }

@@ -25,7 +25,7 @@ public class LianDanFangWnd : WindowRoot
     public Button CloseButton = null!;
     public Button MaskCloseButton = null!;
 
-    public BuildingData? buildingData;
+    public BuildingData? BuildingData;
     Routine? countDown;
     bool listening;
 
@@ -68,9 +68,9 @@ public class LianDanFangWnd : WindowRoot
         base.InitWnd();
         StopRoutine(countDown);
         countDown = null;
-        buildingData = dataSvc.ClickBuildingData;
-        var run = buildingData == null ? null : dataSvc.GetLianDanData(buildingData.Id);
-        bool choose = buildingData == null || buildingData.BuildStage == BuildingStage.Unlock || run == null;
+        BuildingData = DataSvc.ClickBuildingData;
+        var run = BuildingData == null ? null : DataSvc.GetLianDanData(BuildingData.Id);
+        bool choose = BuildingData == null || BuildingData.BuildStage == BuildingStage.Unlock || run == null;
         HarvestObj.SetActive(!choose);
         DanYaoItemObj.SetActive(!choose);
         LianDanTipText.Owner.SetActive(choose);
@@ -80,9 +80,9 @@ public class LianDanFangWnd : WindowRoot
 
     void ShowRun(LianDanData run)
     {
-        var recipe = resSvc.GetLianDanCfg(run.PeiFangID);
+        var recipe = ResSvc.GetLianDanCfg(run.PeiFangID);
         var products = StringTools.SplitString(recipe.Production);
-        if (products.Count > 0 && resSvc.GetItemCfg(products[0][0]) is { } pill)
+        if (products.Count > 0 && ResSvc.GetItemCfg(products[0][0]) is { } pill)
         {
             SetImage(QualityImage, PathDefine.ItemQualityImage + pill.Quality);
             SetImage(ItemImage, PathDefine.ItemIconImage + pill.Icon);
@@ -117,7 +117,7 @@ public class LianDanFangWnd : WindowRoot
             if (i < cells.ChildCount) cell = cells.GetChild(i).Owner;
             else
             {
-                cell = resSvc.LoadPrefab(PathDefine.ItemGroup, true)
+                cell = ResSvc.LoadPrefab(PathDefine.ItemGroup, true)
                     ?? throw new InvalidOperationException($"template \"{PathDefine.ItemGroup}\" is missing");
                 cell.Transform.SetParent(cells, false);
             }
@@ -132,7 +132,7 @@ public class LianDanFangWnd : WindowRoot
     {
         StopRoutine(countDown);
         countDown = null;
-        if (buildingData != null) World.Events.Broadcast(EventSysType.RefreshBuilding, buildingData.Id);
+        if (BuildingData != null) World.Events.Broadcast(EventSysType.RefreshBuilding, BuildingData.Id);
         base.ClearWnd();
     }
 }

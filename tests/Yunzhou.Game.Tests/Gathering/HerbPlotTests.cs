@@ -39,7 +39,8 @@ public class HerbPlotTests
         w.StepAway();
         w.Data.SetPlayerGetItemCount(BaseResType.LingCao, -1);
         w.StandOn(herb.Owner);
-        Assert.False(herb.IsChengShu);
+        // The avatar's feet touch this herb and its neighbours; room for one picks exactly one of them.
+        Assert.Single(w.Herbs(0), h => !h.IsChengShu);
         Assert.Equal(BuildingSys.BaseResCarryLimit, w.Data.GetPlayerGetItemCount(BaseResType.LingCao));
     }
 

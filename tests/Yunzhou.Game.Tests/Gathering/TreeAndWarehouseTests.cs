@@ -103,10 +103,10 @@ public class TreeAndWarehouseTests
         using var w = new GatheringWorld();
         w.Data.AddTask(TaskType.GetLingCaoNum, null);
         for (int i = 0; i < 3; i++) BuildingSys.Instance.ChangeBaseResCount(1, BaseResType.LingCao);
-        var cangKu = w.CangKu("LingCaoCangKu");
+        var cangKu = w.CangKu("LingTianCangKu");
         Assert.Equal("0/500", cangKu.CapacityText!.Value);
 
-        w.StandInDoor("LingCaoCangKu", 2);
+        w.StandInDoor("LingTianCangKu", 2);
         Assert.Equal(0, w.Data.GetItemNum(Herbs));
         w.Run(0.3f);
         Assert.Equal(3, w.Data.GetItemNum(Herbs));

@@ -62,7 +62,7 @@ public class BuildingItemTests
         Assert.Equal("灵田", field.Find(BuildingItem.NameTextPath)!.GetComponent<Text>()!.Value);
         // The two warehouses share one id; each draws its own kind.
         Assert.Equal(BuildingImage(BuildingType.LingMuCangKu, 1), Building(game, "LingMuCangKu").GetComponent<SpriteRenderer>()!.Sprite!.Name);
-        Assert.Equal(BuildingImage(BuildingType.LingTianCangKu, 1), Building(game, "LingCaoCangKu").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal(BuildingImage(BuildingType.LingTianCangKu, 1), Building(game, "LingTianCangKu").GetComponent<SpriteRenderer>()!.Sprite!.Name);
     }
 
     [Fact]

@@ -3,19 +3,19 @@ namespace Yunzhou.Game.Tests;
 
 public class BuildingRouterTests
 {
-    public enum Opens { Nothing, Repair, Production, CangKu, LianDanFang, NotOpenNotice }
+    public enum Opens { Nothing, Repair, Production, CangKu, LianDanFang, NotOpenNotice, Finishes, Harvests }
 
     /// <summary>Level, stage, type, whether a harvest waits → what the click does.</summary>
     public static TheoryData<int, BuildingStage, BuildingType, bool, Opens> Clicks => new()
     {
         { 0, BuildingStage.Lock, BuildingType.LingTian, false, Opens.Repair },
         { 0, BuildingStage.Upgrading, BuildingType.LianDanFang, false, Opens.Repair },
-        { 0, BuildingStage.UpgradeOver, BuildingType.LingTian, false, Opens.Nothing },
-        { 2, BuildingStage.UpgradeOver, BuildingType.LingTian, false, Opens.Nothing },
+        { 0, BuildingStage.UpgradeOver, BuildingType.LingTian, false, Opens.Finishes },
+        { 2, BuildingStage.UpgradeOver, BuildingType.LingTian, false, Opens.Finishes },
         { 1, BuildingStage.Unlock, BuildingType.LingTian, false, Opens.Production },
         { 1, BuildingStage.Upgrading, BuildingType.FuLuFang, false, Opens.Production },
         { 1, BuildingStage.Production, BuildingType.LinChang, false, Opens.Production },
-        { 1, BuildingStage.Production, BuildingType.LinChang, true, Opens.Nothing },
+        { 1, BuildingStage.Production, BuildingType.LinChang, true, Opens.Harvests },
         { 1, BuildingStage.Unlock, BuildingType.CangKu, false, Opens.CangKu },
         { 1, BuildingStage.Unlock, BuildingType.LianDanFang, false, Opens.LianDanFang },
         { 1, BuildingStage.Unlock, BuildingType.BaGuaLu, false, Opens.NotOpenNotice },
@@ -44,7 +44,18 @@ public class BuildingRouterTests
         Assert.Equal(opens == Opens.Production, sys.ProductionWnd.Owner.ActiveSelf);
         Assert.Equal(opens == Opens.CangKu, sys.CangKuWnd.Owner.ActiveSelf);
         Assert.Equal(opens == Opens.LianDanFang, sys.LianDanFangWnd.Owner.ActiveSelf);
-        Assert.Equal(opens == Opens.NotOpenNotice ? ["功能暂未开放"] : [], game.Notices);
+        string[] notices = opens switch
+        {
+            Opens.NotOpenNotice => ["功能暂未开放"],
+            Opens.Finishes => [level == 0 ? "灵田修复完成" : $"灵田已升至{level + 1}级"],
+            _ => [],
+        };
+        Assert.Equal(notices, game.Notices);
+        // A finished raise or a waiting harvest is taken by the tap itself (nothing else could take it).
+        Assert.Equal(opens == Opens.Finishes ? level + 1 : level, record.Level);
+        Assert.Equal(opens == Opens.Harvests, GameRoot.Instance.GetItemWnd.Owner.ActiveSelf);
+        if (opens is Opens.Finishes or Opens.Harvests) Assert.Equal(BuildingStage.Unlock, record.BuildStage);
+        if (opens == Opens.Harvests) Assert.Equal(4, game.Data.GetItemNum(10030001));
     }
 
     [Fact]
@@ -60,12 +71,14 @@ public class BuildingRouterTests
     }
 
     [Fact]
-    public void An_unknown_id_routes_a_blank_record_to_the_repair_window()
+    public void An_unknown_id_is_ignored_with_a_log_line()
     {
         using var game = new HomeGame();
+        var before = game.Data.ClickBuildingData;
         game.World.Events.Broadcast(EventSysType.BuildingOnClick, 777);
-        Assert.Equal(0, game.Data.ClickBuildingData!.Level);
-        Assert.True(BuildingSys.Instance.RepairBuildingWnd.Owner.ActiveSelf);
+        Assert.Same(before, game.Data.ClickBuildingData);
+        Assert.False(BuildingSys.Instance.RepairBuildingWnd.Owner.ActiveSelf);
+        Assert.Contains(game.Game.LogLines, l => l.Contains("no building with id 777"));
     }
 
     [Theory]

@@ -48,8 +48,9 @@ public class SceneNavigationTests
 
         game.EnterDongFu();
         Assert.True(game.Data.IsInDongFu);
-        Assert.Empty(game.Data.BuildingProductionDic);
-        Assert.Empty(game.Data.BuildingLianDanDataDic);
+        // Paid runs carry on across the visit.
+        Assert.Single(game.Data.BuildingProductionDic);
+        Assert.Single(game.Data.BuildingLianDanDataDic);
         Assert.NotNull(game.Avatar);
         Assert.NotSame(firstAvatar, game.Avatar);
     }

@@ -12,7 +12,11 @@ public sealed class ShippedGame : IDisposable
     public ShippedGame(string configFolder)
     {
         Host = new HeadlessHost(RepoPaths.Assets, configFolder);
-        World.Log.AddSink((level, line) => { if (level == LogLevel.Error) Errors.Add(line); });
+        World.Log.AddSink((level, line) =>
+        {
+            LogLines.Add(line);
+            if (level == LogLevel.Error) Errors.Add(line);
+        });
         var root = RootBuilder.Build(World);
         NoticeLog.TakeSinceLastCheck(); // what earlier games in this process said is not ours
         root.SetActive(true);
@@ -25,6 +29,8 @@ public sealed class ShippedGame : IDisposable
     public World World => Host.World;
     public GameRoot Root { get; }
     public List<string> Errors { get; } = new();
+    /// <summary>Every line the game logged, in order.</summary>
+    public List<string> LogLines { get; } = new();
 
     readonly List<string> notices = new();
 

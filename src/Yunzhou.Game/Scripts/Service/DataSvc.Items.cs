@@ -79,11 +79,13 @@ public partial class DataSvc
         return new BuildingData();
     }
 
-    /// <summary>Swaps in a record for the first building with the same id; an unknown id changes nothing.</summary>
+    /// <summary>Swaps in a record for the building with the same id standing at the same type and position (the two
+    /// warehouses share an id), else for the first building with the same id; an unknown id changes nothing.</summary>
     public void SetBuildingData(BuildingData buildingData)
     {
         var list = Buildings;
-        int at = list.FindIndex(b => b.Id == buildingData.Id);
+        int at = list.FindIndex(b => b.Id == buildingData.Id && b.BuildingType == buildingData.BuildingType && b.Position == buildingData.Position);
+        if (at < 0) at = list.FindIndex(b => b.Id == buildingData.Id);
         if (at >= 0) list[at] = buildingData;
     }
 

@@ -49,12 +49,10 @@ public partial class BuildingSys : SystemRoot
         World.Events.RemoveListener<int>(EventSysType.UpBuildingAddTime, AddUpgradingBuildingTime);
     }
 
-    /// <summary>Runs once the dwelling scene has loaded: production and alchemy start afresh, then the avatar
-    /// manager of the new scene binds its buildings and spawns the avatar.</summary>
+    /// <summary>Runs once the dwelling scene has loaded: the avatar manager of the new scene binds its buildings to
+    /// their records and spawns the avatar. Production and alchemy runs carry on: they were paid for.</summary>
     public void InitDongFuBuilding()
     {
-        DataSvc.ClearBuildingProduction();
-        DataSvc.ClearBuildingLianDanData();
         var mapRoot = FindActiveWithTag(MapRootTag)
             ?? throw new InvalidOperationException($"scene {World.Scenes.ActiveSceneName} has no object tagged MapRoot");
         YangChengMgr = mapRoot.GetComponent<YangChengMgr>()

@@ -42,6 +42,9 @@ public class YangChengMgr : Behaviour
 
     public void InitBuild()
     {
+        // Every building first finds its record (a ruin gets a new one), so everything below sees the whole list.
+        foreach (var building in BuildingItems)
+            building.BuildingDataID = dataSvc.BindSceneBuilding(building.BuildingDataID, building.BuildingType, building.Position).Id;
         foreach (var tree in LingShuItems) tree.Init();
         foreach (var cangKu in CangKuItems) cangKu.Init();
         foreach (var plots in PlotManagers) plots.Init();

@@ -37,26 +37,41 @@ public class BuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHandler
     public void Init(int buildingID)
     {
         base.Init();
-        var data = DataSvc.GetBuildingData(buildingID);
+        var data = DataSvc.GetBuildingData(buildingID, BuildingType);
         spriteRenderer = GetComponent<SpriteRenderer>();
-        var cfg = ResSvc.GetBuildingCfg(BuildingType, data.Level);
-        if (spriteRenderer != null && cfg != null) SetImage(spriteRenderer, PathDefine.BuildingImage + cfg.Image);
-        if (cfg != null && Owner.Find(NameTextPath)?.GetComponent<Text>() is { } nameText) SetText(nameText, cfg.Name ?? "");
         productionObj = Owner.Find(ProductionObjPath);
         productionImage = Owner.Find(ProductionImagePath)?.GetComponent<Image>();
         upgradeOverObj = Owner.Find(UpgradeOverObjPath);
         upgradingObj = Owner.Find(UpgradingObjPath);
         BuildingDataID = buildingID;
+        ShowLevel(data);
         HideMarkers();
-        if (data.FunctionByIDDic is not { Count: > 0 }) ShowStage(data);
+        // Runs now outlive a visit elsewhere, so a building entered with one shows its stage as well.
+        ShowStage(data);
         if (data.BuildStage == BuildingStage.Upgrading) World.Events.Broadcast(EventSysType.UpBuildingAddTime, buildingID);
         BuildingStage = data.BuildStage;
     }
 
+    /// <summary>The record this building shows (the two warehouses share an id, so its type picks the one).</summary>
+    public BuildingData Record => DataSvc.Instance.GetBuildingData(BuildingDataID, BuildingType);
+
     public void RefreshBuildingStageHandle(int buildingID)
     {
         if (buildingID != BuildingDataID) return;
-        ShowStage(DataSvc.Instance.GetBuildingData(buildingID));
+        var data = Record;
+        ShowLevel(data);
+        ShowStage(data);
+        BuildingStage = data.BuildStage;
+    }
+
+    /// <summary>The picture and name of the record's level (a ruin shows its ruined picture).</summary>
+    void ShowLevel(BuildingData data)
+    {
+        var cfg = ResSvc.Instance.GetBuildingCfg(BuildingType, data.Level);
+        if (cfg == null) return;
+        if (spriteRenderer != null) SetImage(spriteRenderer, PathDefine.BuildingImage + cfg.Image);
+        if (Owner.Find(NameTextPath)?.GetComponent<Text>() is { } nameText)
+            nameText.Value = cfg.Name ?? "";
     }
 
     void HideMarkers()
@@ -100,6 +115,7 @@ public class BuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHandler
     public void OnPointerUp(PointerEventData eventData)
     {
         if (eventData.PressOverUI) return;
+        BuildingSys.Instance.ClickedItemType = BuildingType;
         World.Events.Broadcast(EventSysType.BuildingOnClick, BuildingDataID);
     }
 }

@@ -10,7 +10,7 @@ public static class HeadlessRun
     {
         using var host = new HeadlessHost(AssetsLocator.Find(options.AssetsDir), options.DataDir);
         host.World.Log.AddSink((level, line) => log.Write(level, line));
-        StartScene.Build(host.World, options);
+        bool started = StartScene.Build(host.World, options);
         int exit = 0;
         if (options.ScriptPath != null)
             exit = StartScene.Runner(new HeadlessScriptHost(host), options).RunFile(options.ScriptPath).ExitCode;
@@ -18,6 +18,11 @@ public static class HeadlessRun
         {
             host.RunFrames(options.Frames ?? 1);
             log.Info($"headless: ran {options.Frames ?? 1} frames");
+            if (!started)
+            {
+                log.Error("headless: the game did not start (see the message above)");
+                exit = 1;
+            }
         }
         host.World.Stop();
         return exit;

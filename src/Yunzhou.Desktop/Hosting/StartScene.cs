@@ -8,10 +8,16 @@ namespace Yunzhou.Desktop.Hosting;
 /// start-up), or with --demo the engine's demo scene.</summary>
 public static class StartScene
 {
-    public static void Build(World world, DesktopOptions options)
+    /// <summary>Starts what was asked for; false when the game's start-up stopped (its message is on screen and in
+    /// the log), so runs with a set length can exit with a failure.</summary>
+    public static bool Build(World world, DesktopOptions options)
     {
-        if (options.Demo) DemoScene.Build(world);
-        else Yunzhou.Game.RootBuilder.Launch(world, options.Dev);
+        if (options.Demo)
+        {
+            DemoScene.Build(world);
+            return true;
+        }
+        return Yunzhou.Game.RootBuilder.Launch(world, options.Dev).Started;
     }
 
     /// <summary>A play-script runner with the commands of what was started (the game adds its own).</summary>

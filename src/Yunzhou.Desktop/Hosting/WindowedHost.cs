@@ -50,11 +50,11 @@ public static class WindowedHost
         if (timed) RaylibApi.SetTargetFPS(60);
         platform.OpenAudio();
 
-        StartScene.Build(world, options);
+        bool started = StartScene.Build(world, options);
         var session = new WindowSession(world, platform, log, new WindowSizeMemory(settings));
 
         return options.ScriptPath != null ? RunScript(session, options)
-            : timed ? RunFrames(session, options.Frames ?? 60, options.ScreenshotPath)
+            : timed ? RunFrames(session, options.Frames ?? 60, options.ScreenshotPath, started)
             : Play(session);
     }
 
@@ -66,10 +66,13 @@ public static class WindowedHost
         return 0;
     }
 
-    static int RunFrames(WindowSession session, int frames, string? screenshot)
+    /// <summary>A run of set length: it fails when the screenshot cannot be written or the game did not start (the
+    /// screenshot of its message is still taken).</summary>
+    static int RunFrames(WindowSession session, int frames, string? screenshot, bool started)
     {
         for (int i = 0; i < frames && !session.Closed; i++) session.Frame(fromWindow: true, fixedTime: WindowSession.FixedFrameTime);
         int exit = screenshot == null || session.TrySaveScreenshot(screenshot, out _) ? 0 : 1;
+        if (!started) exit = 1;
         session.World.Stop();
         return exit;
     }

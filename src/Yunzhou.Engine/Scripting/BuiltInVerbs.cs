@@ -5,20 +5,29 @@ namespace Yunzhou.Engine.Scripting;
 /// <summary>The engine's commands: frames and time, the pointer, keys and typing, checks on objects and texts, dumps, screenshots.</summary>
 internal static class BuiltInVerbs
 {
+    /// <summary>An hour of game time: longer runs are a typo, refused before the script starts.</summary>
+    public const int MaxFrames = 60 * 60 * 60;
+    public const float MaxSeconds = 60 * 60;
+
+    static string? LengthProblem(string value, string name, double max) =>
+        double.TryParse(value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out double v) && v > max
+            ? $"{name} {value} is more than an hour of game time (at most {max})"
+            : null;
+
     public static void AddTo(ScriptVerbTable t)
     {
-        t.Add("frames", "N", 1, 1, (c, a) =>
+        t.Add(new ScriptVerb("frames", "N", 1, 1, (c, a) =>
         {
             int n = ScriptContext.Int(a[0], "N");
             if (n < 0) ScriptContext.Fail("N must not be negative");
             c.Host.RunFrames(n);
-        });
-        t.Add("wait", "SECONDS", 1, 1, (c, a) =>
+        }) { Check = a => LengthProblem(a[0], "N", MaxFrames) });
+        t.Add(new ScriptVerb("wait", "SECONDS", 1, 1, (c, a) =>
         {
             float s = ScriptContext.Number(a[0], "SECONDS");
             if (s < 0) ScriptContext.Fail("SECONDS must not be negative");
             c.Host.RunFrames((int)MathF.Ceiling(s / c.Host.FrameTime - 1e-4f));
-        });
+        }) { Check = a => LengthProblem(a[0], "SECONDS", MaxSeconds) });
         t.Add("click", "PATH", 1, 1, (c, a) => c.Driver.Click(a[0]));
         t.Add("down", "PATH", 1, 1, (c, a) => c.Driver.Down(a[0]));
         t.Add("up", "", 0, 0, (c, a) => c.Driver.Up());
@@ -57,7 +66,9 @@ internal static class BuiltInVerbs
         });
         t.Add("screenshot", "FILE", 1, 1, (c, a) =>
         {
-            if (!c.Host.TrySaveScreenshot(a[0], out var why)) c.Output.WriteLine($"screenshot {a[0]} skipped: {why}");
+            if (c.Host.TrySaveScreenshot(a[0], out var why)) return;
+            if (c.Host.CanDraw) ScriptContext.Fail($"the screenshot could not be written: {why}");
+            c.Output.WriteLine($"screenshot {a[0]} skipped: {why}");
         });
     }
 }

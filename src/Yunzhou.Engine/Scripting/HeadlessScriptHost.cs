@@ -23,6 +23,8 @@ public sealed class HeadlessScriptHost(HeadlessHost host) : IScriptHost
 
     public void Restart(Action<World> start) => Host.Restart(start);
 
+    public bool CanDraw => false;
+
     public bool TrySaveScreenshot(string file, out string reason)
     {
         reason = "no window in a headless run";

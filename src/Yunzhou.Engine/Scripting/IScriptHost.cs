@@ -29,6 +29,9 @@ public interface IScriptHost
     /// <summary>Saves the current frame as PNG; false with a reason where there is no window.</summary>
     bool TrySaveScreenshot(string file, out string reason);
 
+    /// <summary>Whether frames are drawn, so a screenshot that cannot be saved is a failure and not a skip.</summary>
+    bool CanDraw => true;
+
     /// <summary>Stops the world and starts a new one on the same folders, built by <paramref name="start"/>, as
     /// quitting and starting the game again would.</summary>
     void Restart(Action<World> start) => throw new ScriptFailedException("this host cannot restart the game");

@@ -43,6 +43,8 @@ public sealed class ScriptRunner
                 return Report(new ScriptResult(false, line.Number, line.Text, $"unknown command \"{line.Verb}\" (known: {string.Join(", ", Verbs.All.Select(v => v.Name))})"), name);
             if (line.Args.Count < verb.MinArgs || line.Args.Count > verb.MaxArgs)
                 return Report(new ScriptResult(false, line.Number, line.Text, $"usage: {verb.Name} {verb.Usage}"), name);
+            if (verb.Check?.Invoke(line.Args) is string problem)
+                return Report(new ScriptResult(false, line.Number, line.Text, problem), name);
             lines.Add((line, verb));
         }
         foreach (var (line, verb) in lines)

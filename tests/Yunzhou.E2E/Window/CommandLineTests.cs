@@ -69,4 +69,29 @@ public sealed class CommandLineTests
         var result = game.Run(display: null, "--headless", "--frames", "5");
         Assert.True(result.ExitCode == 0, result.ToString());
     }
+
+    [Fact]
+    public void Headless_frames_after_a_failed_start_exit_one()
+    {
+        using var game = new GameProcess();
+        string assets = Path.Combine(game.Folder, "assets");
+        CopyFolder(Path.Combine(RepoAssets(), "ResConfig"), Path.Combine(assets, "ResConfig"));
+        File.WriteAllText(Path.Combine(assets, "ResConfig", "CangKuCfg.json"), "[{\"Level\":0,\"CangKuType\":1,\"Capacity\":-1}]");
+        var result = game.Run(display: null, "--headless", "--frames", "5", "--assets", assets);
+        Assert.True(result.ExitCode == 1, result.ToString());
+        Assert.Contains("ResConfig/CangKuCfg.json[0].Capacity: -1 is below the smallest allowed value 1", result.Stderr);
+    }
+
+    static string RepoAssets()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Yunzhou.slnx"))) return Path.Combine(dir.FullName, "assets");
+        throw new DirectoryNotFoundException("the repository's assets folder");
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+    }
 }

@@ -50,6 +50,19 @@ public sealed class ScriptTests(XvfbServer xvfb)
         Assert.Equal((1080, 1920), (png.Width, png.Height));
     }
 
+    [XvfbFact]
+    public void Windowed_AScreenshotThatCannotBeWritten_FailsTheRun()
+    {
+        using var game = new GameProcess();
+        // A folder that is a file: no run, not even root's, can write there.
+        var blocker = Path.Combine(game.Folder, "a-file");
+        File.WriteAllText(blocker, "");
+        var shot = Path.Combine(blocker, "after.png");
+        var result = game.Run(xvfb, "--demo", "--script", WriteScript(game, $"frames 2\nscreenshot \"{shot}\"\n"));
+        Assert.True(result.ExitCode == 1, result.ToString());
+        Assert.Contains(":2: FAILED: screenshot", result.Stdout);
+    }
+
     [Fact]
     public void AFailingLine_StopsTheRunWithExitOneAndNamesTheLine()
     {

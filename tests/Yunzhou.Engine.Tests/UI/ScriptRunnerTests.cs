@@ -97,6 +97,18 @@ public class ScriptRunnerTests
         Assert.Equal(frames, ui.World.Time.FrameCount);
     }
 
+    [Theory]
+    [InlineData("frames 10\nwait 3601", 2, "SECONDS 3601 is more than an hour of game time (at most 3600)")]
+    [InlineData("frames 216001", 1, "N 216001 is more than an hour of game time (at most 216000)")]
+    public void A_run_longer_than_an_hour_is_refused_before_anything_runs(string script, int line, string why)
+    {
+        using var ui = LoginLayout();
+        var frames = ui.World.Time.FrameCount;
+        var result = ui.Test.Host.RunScript(script, TextWriter.Null);
+        Assert.Equal((false, line, why), (result.Passed, result.LineNumber, result.Reason));
+        Assert.Equal(frames, ui.World.Time.FrameCount);
+    }
+
     [Fact]
     public void A_covered_widget_is_reported_with_what_covers_it()
     {

@@ -94,6 +94,7 @@ public class DuJieWnd : WindowRoot
             bool used = i < itemCfgs.Count;
             slot.SetActive(used);
             if (!used) continue;
+            DuJieWndLayout.PlaceSlot(slot, i, Math.Min(itemCfgs.Count, slots.ChildCount));
             var cfg = itemCfgs[i];
             Widgets.Get<ItemGroup>(slot, "ItemGroup").Init(cfg.ID, 0, ShowItemType.Normal);
             SetText(Widgets.Get<Text>(slot, "tipBg/AddProbability_Text"),
@@ -155,7 +156,7 @@ public class DuJieWnd : WindowRoot
             for (int f = 0; f < boltFrames.Length; f++)
             {
                 foreach (var bolt in bolts) bolt.Sprite = boltFrames[f];
-                flash.Color = new Color(255, 255, 240, (byte)(f == 0 ? 200 : Math.Max(0, 140 - 40 * f)));
+                flash.Color = new Color(235, 240, 255, (byte)(f switch { 0 => 170, 1 => 60, _ => 0 }));
                 yield return new WaitForSeconds(BoltFrameSeconds);
             }
         }

@@ -10,9 +10,18 @@ public static class DuJieWndLayout
     /// <summary>Lightning bolts of the breakthrough moment.</summary>
     public const int Bolts = 3;
 
+    const float SlotWidth = (980 - 2 * Kit.FrameInset) / (float)PillSlots;
+
+    /// <summary>Slot <paramref name="i"/> of <paramref name="used"/> slots in use, the row centred.</summary>
+    public static void PlaceSlot(SceneObject slot, int i, int used)
+    {
+        float w = 980 - 2 * Kit.FrameInset;
+        slot.At(Pin.TopLeft, (w - used * SlotWidth) / 2 + i * SlotWidth + 6, 0, SlotWidth - 12, 420);
+    }
+
     public static void Build(SceneObject wnd)
     {
-        var frame = Kit.WindowFrame(wnd, "渡劫", 980, 1400, titleName: "TitleText");
+        var frame = Kit.WindowFrame(wnd, "渡劫", 980, 1080, titleName: "TitleText");
         Widgets.GetObject(frame, "CloseButton").Name = "ReturnButton";
         var message = Kit.Node(frame, "MessageGroupObj");
         message.Fill(Kit.FrameInset, 110, Kit.FrameInset, Kit.FrameInset);
@@ -26,7 +35,7 @@ public static class DuJieWndLayout
         for (int i = 0; i < PillSlots; i++)
         {
             var slot = Kit.Node(slots, "Slot" + i);
-            slot.At(Pin.TopLeft, i * slotW, 0, slotW - 12, 420);
+            PlaceSlot(slot, i, PillSlots);
             ItemGroupLayout.Place(slot, "ItemGroup").At(Pin.Top, 0, 0, ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
             var tip = Kit.Image(slot, "tipBg", KitSprite.NamePlate, sliced: true);
             tip.Owner.At(Pin.Top, 0, 176, slotW - 24, 56);
@@ -44,12 +53,12 @@ public static class DuJieWndLayout
         // The breakthrough moment: the sky over the window darkens, bolts strike and the screen flashes.
         var fx = Kit.Node(wnd, "ThunderFx");
         fx.Fill();
-        var sky = Kit.Colour(fx, "Sky", new Color(0x0C, 0x0A, 0x18, 0xB0));
+        var sky = Kit.Colour(fx, "Sky", new Color(0x0A, 0x08, 0x16, 0xD8));
         sky.RaycastTarget = true; // nothing under the storm takes a tap
         sky.Owner.Fill();
         float[] xs = [-300, 40, 320];
-        for (int i = 0; i < Bolts; i++)
-            Kit.Picture(fx, "Bolt" + i, null).Owner.At(Pin.Center, xs[i], -260 + 120 * (i % 2), 620, 620);
+        for (int i = 0; i < Bolts; i++) // tall enough that each bolt comes down from above the screen
+            Kit.Picture(fx, "Bolt" + i, null).Owner.At(Pin.Center, xs[i], -520 + 140 * (i % 2), 900, 900);
         Kit.Colour(fx, "Flash", new Color(255, 255, 240, 0)).Owner.Fill();
         fx.SetActive(false);
     }

@@ -18,9 +18,10 @@ public static class PlotWndLayout
         var column = lines.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 30;
         column.ControlChildWidth = true;
+        Kit.Label(black.Owner, "TapHint", "点击屏幕继续", KitFont.Small, new Color(0x9A, 0x8E, 0x7C)).Owner.At(Pin.Bottom, 0, 120, 600, 50);
         black.Owner.SetActive(false);
 
-        var normal = Kit.Colour(wnd, "NormalPlot", new Color(0, 0, 0, 0x60));
+        var normal = Kit.Colour(wnd, "NormalPlot", new Color(0x08, 0x07, 0x06, 0xA8));
         normal.RaycastTarget = true;
         normal.Owner.Fill();
         Kit.Picture(normal.Owner, "LeftCharacterImage", null).Owner.At(Pin.BottomLeft, 0, -420, 560, 760);
@@ -34,6 +35,6 @@ public static class PlotWndLayout
         Kit.Button(box.Owner, "NextButton", "继续", ButtonStyle.Jade, KitFont.Label).Owner.At(Pin.BottomRight, 50, -30, 200, 80);
         normal.Owner.SetActive(false);
 
-        Kit.Button(wnd, "SkipButton", "跳过", ButtonStyle.Gold, KitFont.Label).Owner.At(Pin.TopRight, 40, 60, 200, 80);
+        Kit.Button(wnd, "SkipButton", "跳过", ButtonStyle.Gold, KitFont.Label).Owner.At(Pin.TopRight, 40, 170, 200, 80); // below the main window's top bar
     }
 }

@@ -24,8 +24,10 @@ public static class UseDanYaoWndLayout
             var row = Kit.Node(attrs, names[i]);
             row.At(Pin.TopLeft, (i % 2) * (w / 2), (i / 2) * 90, w / 2 - 10, 80);
             Kit.Label(row, "Caption", captions[i], KitFont.Label, KitPalette.InkSoft, Alignment.Left).Owner.At(Pin.Left, 0, 0, 100, 70);
-            Kit.Label(row, "Num_Text", "", KitFont.Label, KitPalette.Ink, Alignment.Left).Owner.At(Pin.Left, 100, 0, 170, 70);
-            Kit.Label(row, "AddNum_Text", "", KitFont.Label, KitPalette.Jade, Alignment.Left).Owner.At(Pin.Left, 270, 0, 150, 70);
+            Kit.Label(row, "Num_Text", "", KitFont.Label, KitPalette.Ink, Alignment.Left).Owner.At(Pin.Left, 100, 0, 140, 70);
+            var next = Kit.Label(row, "AddNum_Text", "", KitFont.Label, KitPalette.Jade, Alignment.Left);
+            next.Owner.At(Pin.Left, 296, 0, 116, 70);
+            Kit.Label(next.Owner, "Arrow", "→", KitFont.Label, KitPalette.Jade).Owner.At(Pin.Left, -48, 0, 40, 70);
         }
 
         var pills = Kit.ScrollList(body, "DanYaoScroll", "DanYaoContent", 10);
@@ -38,11 +40,9 @@ public static class UseDanYaoWndLayout
         dujie.Owner.At(Pin.Center, 0, 0, 360, 104);
         dujie.Owner.SetActive(false);
 
-        // "修为 +150" rises over the progress bar for a moment after each pill.
-        var gain = Kit.Label(body, "GainText", "", KitFont.Title, KitPalette.Jade);
-        gain.Shadow = true;
-        gain.ShadowColor = new Color(0xFB, 0xF5, 0xE6, 220);
-        gain.Owner.At(Pin.TopLeft, 0, 20, w, 80);
+        // "修为 +150" shows beside the points for a moment after each pill.
+        var gain = Kit.Label(body, "GainText", "", KitFont.Heading, KitPalette.Jade, Alignment.Right);
+        gain.Owner.At(Pin.TopRight, 0, 124, 300, 60);
         gain.Owner.SetActive(false);
     }
 }

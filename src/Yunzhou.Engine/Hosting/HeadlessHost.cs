@@ -14,8 +14,7 @@ public sealed class HeadlessHost : IDisposable
     {
         if (configFolder == null)
         {
-            ownedFolder = Path.Combine(Path.GetTempPath(), "yunzhou-test-" + Guid.NewGuid().ToString("N"));
-            Directory.CreateDirectory(ownedFolder);
+            ownedFolder = ThrowawayFolders.Create();
             configFolder = ownedFolder;
         }
         Platform = new HeadlessPlatform();
@@ -82,7 +81,6 @@ public sealed class HeadlessHost : IDisposable
 
     public void Dispose()
     {
-        if (ownedFolder != null)
-            try { Directory.Delete(ownedFolder, true); } catch (IOException) { }
+        if (ownedFolder != null) ThrowawayFolders.Remove(ownedFolder);
     }
 }

@@ -37,6 +37,19 @@ public static class AtomicFile
         catch { TryDelete(temp); throw; }
     }
 
+    /// <summary>Takes away the group's and others' access to a file that holds the user's settings or secrets.</summary>
+    public static void KeepPrivate(string path, Log log)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        try
+        {
+            if ((File.GetUnixFileMode(path) & ~OwnerOnly) == 0) return;
+            File.SetUnixFileMode(path, OwnerOnly);
+            log.Info($"{path} was readable by others; it is now readable by its owner only");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
     static string TempBeside(string path) =>
         Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, $".{Path.GetFileName(path)}.{Guid.NewGuid():N}.tmp");
 

@@ -9,7 +9,9 @@ namespace Yunzhou.Engine;
 /// Secrets kept across runs (the remembered password), encrypted at rest with AES-GCM under a random 256-bit key.
 /// The key lives in credentials.key, created readable by the user only (0600) from the first byte; each secret in
 /// credentials.json is a fresh 96-bit nonce, the ciphertext and the tag, bound to its name. No value is ever
-/// logged. A secret that fails to decrypt (a changed key or file) is dropped with a log line naming only its key.
+/// logged. A secret that fails to decrypt (a changed key or file) is dropped with a log line naming only its key; a
+/// damaged file is removed once reported. When the folder cannot be written the secrets and their key live in memory
+/// for this run only, and that is said once.
 /// </summary>
 public sealed class CredentialStore
 {
@@ -20,6 +22,7 @@ public sealed class CredentialStore
     readonly Log log;
     readonly Dictionary<string, string> sealedValues = new(StringComparer.Ordinal); // name → base64(nonce | tag | ciphertext)
     bool loaded;
+    byte[]? memoryKey; // the key of a run whose folder cannot be written
 
     internal CredentialStore(string folder, Log log)
     {
@@ -30,6 +33,9 @@ public sealed class CredentialStore
     public string Folder { get; }
     public string KeyPath => Path.Combine(Folder, KeyFileName);
     public string FilePath => Path.Combine(Folder, FileName);
+
+    /// <summary>False once a write has failed: secrets are then kept in memory only.</summary>
+    public bool Writable { get; private set; } = true;
 
     public bool Has(string name) { Load(); return sealedValues.ContainsKey(name); }
 
@@ -109,7 +115,9 @@ public sealed class CredentialStore
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             sealedValues.Clear();
-            log.Warning($"Credentials file {FilePath} could not be read; stored credentials were dropped");
+            log.Warning($"Credentials file {FilePath} could not be read; stored credentials were dropped and the file removed");
+            try { File.Delete(FilePath); }
+            catch (Exception e2) when (e2 is IOException or UnauthorizedAccessException) { }
         }
     }
 
@@ -117,12 +125,25 @@ public sealed class CredentialStore
     {
         var obj = new JsonObject();
         foreach (var (k, v) in sealedValues) obj[k] = v;
-        UserFolders.Ensure(Folder);
-        AtomicFile.WriteAllText(FilePath, obj.ToJsonString(), AtomicFile.OwnerOnly);
+        if (!Writable) return;
+        try
+        {
+            UserFolders.Ensure(Folder);
+            AtomicFile.WriteAllText(FilePath, obj.ToJsonString(), AtomicFile.OwnerOnly);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { CannotWrite(e); }
+    }
+
+    void CannotWrite(Exception e)
+    {
+        if (!Writable) return;
+        Writable = false;
+        log.Warning($"Credentials cannot be written to {Folder} ({e.Message}); they are kept for this run only");
     }
 
     byte[]? ReadKey()
     {
+        if (memoryKey != null) return (byte[])memoryKey.Clone();
         if (!File.Exists(KeyPath)) return null;
         try
         {
@@ -147,8 +168,19 @@ public sealed class CredentialStore
     /// <summary>A new random key; a damaged key file is replaced (its secrets could not be read anyway).</summary>
     byte[] CreateKey()
     {
-        UserFolders.Ensure(Folder);
         var key = RandomNumberGenerator.GetBytes(KeySize);
+        try { return StoreKey(key); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            CannotWrite(e);
+            memoryKey = (byte[])key.Clone();
+            return key;
+        }
+    }
+
+    byte[] StoreKey(byte[] key)
+    {
+        UserFolders.Ensure(Folder);
         if (File.Exists(KeyPath))
         {
             AtomicFile.WriteAllBytes(KeyPath, key, AtomicFile.OwnerOnly);

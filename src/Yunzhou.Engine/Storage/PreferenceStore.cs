@@ -6,7 +6,9 @@ namespace Yunzhou.Engine;
 /// <summary>
 /// Small string and integer settings kept across runs in prefs.json of the config folder. Every change is written
 /// at once (atomically), so nothing is lost when the game is closed abruptly. A file that cannot be read is
-/// logged, kept aside as prefs.json.bad, and replaced by an empty one.
+/// logged, kept aside as prefs.json.bad, and replaced by an empty one. The file is readable by its owner only. When
+/// the folder cannot be written (a file in its place, no permission) the settings live in memory for this run and
+/// that is said once.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -25,6 +27,9 @@ public sealed class PreferenceStore
     public string Folder { get; }
     public string FilePath => Path.Combine(Folder, FileName);
 
+    /// <summary>False once a write has failed: the settings are then kept in memory only.</summary>
+    public bool Writable { get; private set; } = true;
+
     public bool HasKey(string key) { Load(); return values.ContainsKey(key); }
 
     public string GetString(string key, string defaultValue = "") { Load(); return values.TryGetValue(key, out var v) && v is string s ? s : defaultValue; }
@@ -39,14 +44,42 @@ public sealed class PreferenceStore
 
     public void DeleteAll() { Load(); values.Clear(); Save(); }
 
+    /// <summary>Tries once whether the folder takes files, so a game can say at start that nothing will be kept.</summary>
+    public bool ProbeWritable()
+    {
+        if (!Writable) return false;
+        try
+        {
+            UserFolders.Ensure(Folder);
+            string probe = Path.Combine(Folder, $".probe-{Guid.NewGuid():N}");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Writable = false;
+            log.Warning($"Preferences cannot be written to {Folder} ({e.Message}); settings are kept for this run only");
+        }
+        return Writable;
+    }
+
     /// <summary>Writes the file (the setters already do; kept for callers that save explicitly).</summary>
     public void Save()
     {
         Load();
         var obj = new JsonObject();
         foreach (var (k, v) in values) obj[k] = v is int i ? JsonValue.Create(i) : JsonValue.Create((string)v);
-        UserFolders.Ensure(Folder);
-        AtomicFile.WriteAllText(FilePath, obj.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+        if (!Writable) return;
+        try
+        {
+            UserFolders.Ensure(Folder);
+            AtomicFile.WriteAllText(FilePath, obj.ToJsonString(new JsonSerializerOptions { WriteIndented = true }), AtomicFile.OwnerOnly);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Writable = false;
+            log.Warning($"Preferences cannot be written to {Folder} ({e.Message}); settings are kept for this run only");
+        }
     }
 
     void Load()
@@ -56,6 +89,7 @@ public sealed class PreferenceStore
         if (!File.Exists(FilePath)) return;
         try
         {
+            AtomicFile.KeepPrivate(FilePath, log);
             var node = JsonNode.Parse(File.ReadAllText(FilePath)) as JsonObject ?? throw new JsonException("the file is not a JSON object");
             foreach (var (k, v) in node)
             {
@@ -71,12 +105,12 @@ public sealed class PreferenceStore
             try
             {
                 File.Move(FilePath, FilePath + ".bad", overwrite: true);
-                Save();
             }
             catch (Exception e2) when (e2 is IOException or UnauthorizedAccessException)
             {
-                log.Error($"Preferences file {FilePath} could not be replaced: {e2.Message}");
+                log.Warning($"Preferences file {FilePath} could not be replaced: {e2.Message}");
             }
+            Save();
         }
     }
 }

@@ -54,6 +54,7 @@ public class GameRoot : Behaviour
             Require<XiuXingSys>().InitSys();
             Require<BattleSys>().InitSys();
             LoginSys.Instance.EnterLogin();
+            if (!World.Prefs.ProbeWritable()) AddTips(Constants.StorageUnwritableTip);
             Started = true;
         }
         catch (ConfigDataException e)

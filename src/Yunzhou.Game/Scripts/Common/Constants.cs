@@ -3,6 +3,9 @@ namespace Yunzhou.Game;
 /// <summary>Sound names and a few fixed numbers.</summary>
 public static class Constants
 {
+    /// <summary>Said once at start when the settings folder takes no files: the game plays, but keeps nothing.</summary>
+    public const string StorageUnwritableTip = "无法写入存档目录，本次的设置与进度不会保存";
+
     public const string BGLogin = "bgLogin";
     public const string BGMainCity = "bgMainCity";
     public const string BGHuangYe = "bgHuangYe";

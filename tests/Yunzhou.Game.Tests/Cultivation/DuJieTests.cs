@@ -116,6 +116,7 @@ public class DuJieTests
     public void A_failed_draw_costs_points_counts_the_try_and_raises_the_next_rate()
     {
         using var c = new CultivationGame();
+        MainSys.Instance.MainWnd.XiuXingToggle.IsOn = true;
         var wnd = OpenFromPills(c, points: 130);
         Feed(c, wnd, 0);
         c.XiuXing.DuJieRoll = () => 37.5f; // the rate is 37.5: just missed
@@ -125,6 +126,7 @@ public class DuJieTests
         Assert.Contains(XiuXingSys.FailedTips(40, 5), c.Notices);
         Assert.True(c.XiuXing.UseDanYaoWnd.Owner.ActiveSelf); // back where the player came from
         Assert.False(c.XiuXing.UseDanYaoWnd.DuJieButton.Owner.ActiveSelf); // points no longer full
+        Assert.True(MainSys.Instance.MainWnd.XiuXingToggle.IsOn);
 
         c.At(2, 100);
         c.XiuXing.SetDuJieWndStage(true, true, true);

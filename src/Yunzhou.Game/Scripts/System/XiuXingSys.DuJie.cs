@@ -77,6 +77,7 @@ public partial class XiuXingSys
         GameRoot.AddTips(FailedTips(lost, lv.RateIncrease));
         World.Events.Broadcast(EventSysType.DuJie, DuJieResult.DuJieFailed);
         SetDuJieWndStage(false, false, true);
+        MainSys.Instance.MainWnd.ShowXiuXingTab();
         return false;
     }
 

@@ -144,6 +144,13 @@ public partial class MainWnd : WindowRoot
         else ZongMenToggle.IsOn = true;
     }
 
+    /// <summary>The cultivation tab shown as chosen again (after a tribulation's result re-selected the home tab
+    /// while the cultivation window comes back), without opening anything.</summary>
+    public void ShowXiuXingTab()
+    {
+        if (Owner.ActiveSelf) XiuXingToggle.SetIsOnWithoutNotify(true);
+    }
+
     public void LingMuGame(bool isAction) => SetActive(KanShuButton, isAction);
 
     public void KanShuTime(float time) =>

@@ -24,11 +24,11 @@ public partial class DataSvc
         return sum;
     }
 
-    public int GetPlayerGetItemCount(BaseResType type) => playerGetItemDic.GetValueOrDefault(type);
-    public void SetPlayerGetItemCount(BaseResType type, int count) => Add(playerGetItemDic, type, count);
+    public int GetPlayerGetItemCount(BaseResType type) => PlayerGetItemDic.GetValueOrDefault(type);
+    public void SetPlayerGetItemCount(BaseResType type, int count) => Add(PlayerGetItemDic, type, count);
 
-    public int GetShouJiItemCount(BaseResType type) => shouJiItemCountDic.GetValueOrDefault(type);
-    public void SetShouJiItemCount(BaseResType type, int count) => Add(shouJiItemCountDic, type, count);
+    public int GetShouJiItemCount(BaseResType type) => ShouJiItemCountDic.GetValueOrDefault(type);
+    public void SetShouJiItemCount(BaseResType type, int count) => Add(ShouJiItemCountDic, type, count);
 
     public int GetLockAddItem(int itemID) => lockAddItemDic.GetValueOrDefault(itemID);
     public void SetLockAddItem(int itemID, int count) => Add(lockAddItemDic, itemID, count);
@@ -39,7 +39,7 @@ public partial class DataSvc
     /// <summary>The plot area of a resource, created on first use (level 1, next position 1).</summary>
     public PlotData GetPlotData(BaseResType type)
     {
-        if (plotDataDic.TryGetValue(type, out var data))
+        if (PlotDataDic.TryGetValue(type, out var data))
         {
             data.ConsumeItemDic ??= new Dictionary<int, int>();
             return data;
@@ -53,11 +53,11 @@ public partial class DataSvc
             CurrentUnLockPosition = 1,
             ConsumeItemDic = new Dictionary<int, int>(),
         };
-        plotDataDic.Add(type, data);
+        PlotDataDic.Add(type, data);
         return data;
     }
 
-    public void SetPlotData(PlotData data) => plotDataDic[data.ResType] = data;
+    public void SetPlotData(PlotData data) => PlotDataDic[data.ResType] = data;
 
     /// <summary>The first building with the id (its function map made if missing), or a blank record that is not stored.</summary>
     public BuildingData GetBuildingData(int buildingID)

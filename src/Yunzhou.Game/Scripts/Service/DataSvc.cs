@@ -31,10 +31,14 @@ public partial class DataSvc : Behaviour
     public List<ItemData>? BattleGetDataList;
     public Vector2 DongFuPlayerPos;
     public Vector2 ZongMenPlayerPos;
-    Dictionary<BaseResType, int> playerGetItemDic = new();
+    /// <summary>What the avatar carries of each base resource (kept between visits and sessions).</summary>
+    public Dictionary<BaseResType, int> PlayerGetItemDic { get; set; } = new();
+    /// <summary>Set aside for the plot being bought; only while the avatar stands on it.</summary>
     Dictionary<int, int> lockAddItemDic = new();
-    Dictionary<BaseResType, int> shouJiItemCountDic = new();
-    Dictionary<BaseResType, PlotData> plotDataDic = new();
+    /// <summary>Unloaded at a warehouse and not banked yet.</summary>
+    public Dictionary<BaseResType, int> ShouJiItemCountDic { get; set; } = new();
+    /// <summary>The plot area of each base resource: which plots are open and what is paid towards the next.</summary>
+    public Dictionary<BaseResType, PlotData> PlotDataDic { get; set; } = new();
     /// <summary>Satiety's clock and the tribulation pills fed in (cultivation).</summary>
     public XiuXingData XiuXingData { get; set; } = StartingState.XiuXing();
     /// <summary>The stories already shown.</summary>

@@ -20,6 +20,10 @@ public class GetItemWnd : WindowRoot
         AgainButton = Widgets.Get<Button>(Owner, nameof(AgainButton));
         UIWire.Click(MaskCloseButton, () => SetWndState(false));
         UIWire.Click(AgainButton, AgainButtonHandle);
+        // A tap anywhere closes the window, on a reward as well as beside it.
+        foreach (var cell in ContentObj.Transform.Children)
+            if (cell.Owner.GetComponent<ItemGroup>() is { } group)
+                group.OnCellClick = () => SetWndState(false);
     }
 
     /// <summary>Shows the button for the same again under the rewards now on show; a new reward list takes it away.</summary>

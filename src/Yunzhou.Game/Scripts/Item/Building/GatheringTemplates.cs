@@ -12,6 +12,7 @@ public static class GatheringTemplates
     /// <summary>Icons in flight are drawn over everything standing in the dwelling.</summary>
     public const int FlyingOrder = 30000;
     public const float HerbScale = 0.7f;
+    public const string PickSpot = "PickSpot";
 
     /// <summary>A herb plant: its picture grows through two looping stages (animator integer "JieDuan"), its small
     /// area is what the avatar touches to pick it.</summary>
@@ -22,6 +23,9 @@ public static class GatheringTemplates
         area.IsTrigger = true;
         area.Radius = 0.3f;
         area.Offset = new Vector2(0, 0.2f);
+
+        // Where the avatar's feet stand to pick the plant (walking helpers aim there; it has no shape of its own).
+        root.CreateChild(PickSpot).Transform.LocalPosition = new Vector3(0, 0.2f - YangChengPlayerTemplate.ColliderRadius, 0);
 
         var image = root.CreateChild("LingCaoImage");
         image.Transform.LocalScale = new Vector3(HerbScale, HerbScale, 1);

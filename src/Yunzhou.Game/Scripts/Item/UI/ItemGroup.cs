@@ -75,6 +75,8 @@ public class ItemGroup : ItemRoot
         }
     }
 
-    // What a click on a cell should do is not settled yet: nothing.
-    static void OnClickItem() { }
+    /// <summary>What a click on the cell does, set by the window showing it; nothing unless set.</summary>
+    public Action? OnCellClick;
+
+    void OnClickItem() => OnCellClick?.Invoke();
 }

@@ -14,6 +14,13 @@ public static class GameScriptVerbs
             int have = Data().GetItemNum(id);
             if (have != want) ScriptContext.Fail($"the inventory holds {have} of item {id}, not {want}");
         });
+        // For what chance decides (how much wood a tree drops, which grade a pill comes out).
+        verbs.Add("expect-item-at-least", "ID N", 2, 2, (c, a) =>
+        {
+            int id = ScriptContext.Int(a[0], "the item id"), want = ScriptContext.Int(a[1], "the count");
+            int have = Data().GetItemNum(id);
+            if (have < want) ScriptContext.Fail($"the inventory holds {have} of item {id}, fewer than {want}");
+        });
         verbs.Add("expect-notice", "\"TEXT\"", 1, 1, (c, a) =>
         {
             var since = NoticeLog.TakeSinceLastCheck();

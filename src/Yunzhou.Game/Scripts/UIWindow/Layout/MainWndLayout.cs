@@ -4,7 +4,7 @@ using Yunzhou.Engine.UI;
 namespace Yunzhou.Game;
 
 /// <summary>
-/// The heads-up window over both home scenes: a top bar with realm, rank and spirit stones; the backpack and
+/// The heads-up window over both home scenes: a top bar with realm, rank and spirit stones; under it on the left what the avatar carries; the backpack and
 /// battle buttons down the right edge; the three tabs along the bottom; the stick's touch area bottom-left; the
 /// axe button bottom-right; the battle menu in the middle when asked for. Only the top bar, the buttons and the
 /// touch area take the pointer, so the rest of the scene stays clickable.
@@ -20,6 +20,7 @@ public static class MainWndLayout
     {
         wnd.Fill();
         TopBar(wnd);
+        CarryLine(wnd);
         SideButtons(wnd);
         Tabs(wnd);
         Stick(wnd);
@@ -46,6 +47,27 @@ public static class MainWndLayout
         stones.Owner.At(Pin.Right, 40, 6, 330, 84);
         Kit.Picture(stones.Owner, "LingShiIcon", PathDefine.ItemIconImage + "lingshi").Owner.At(Pin.Left, -18, 0, 96, 96);
         Kit.LightLabel(stones.Owner, "LingShiText", "0", KitFont.Body, Alignment.Right).Owner.Fill(90, 6, 28, 10);
+    }
+
+    /// <summary>What the avatar carries, under the top bar on the left (the side buttons are on the right).</summary>
+    static void CarryLine(SceneObject wnd)
+    {
+        var group = Kit.Node(wnd, "CarryGroup");
+        group.At(Pin.TopLeft, 24, TopBarHeight + 24, 300, 148);
+        var strip = group.AddComponent<CarryStrip>();
+        (strip.LingCaoCarry, strip.LingCaoCarryText) = CarryPlate(group, "LingCaoCarry", "lingcao", 0);
+        (strip.LingMuCarry, strip.LingMuCarryText) = CarryPlate(group, "LingMuCarry", "lingmu", 78);
+    }
+
+    static (SceneObject, Text) CarryPlate(SceneObject group, string name, string icon, float y)
+    {
+        var plate = Kit.DarkPanel(group, name);
+        plate.Owner.At(Pin.TopLeft, 0, y, 300, 66);
+        Kit.Picture(plate.Owner, "Icon", PathDefine.ItemIconImage + icon).Owner.At(Pin.Left, 6, 0, 60, 60);
+        var text = Kit.LightLabel(plate.Owner, name + "Text", "", KitFont.Small, Alignment.Left);
+        text.Owner.Fill(74, 4, 10, 6);
+        plate.Owner.SetActive(false);
+        return (plate.Owner, text);
     }
 
     static void SideButtons(SceneObject wnd)

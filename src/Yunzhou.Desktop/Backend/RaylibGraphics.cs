@@ -4,27 +4,41 @@ using RaylibApi = Raylib_cs.Raylib;
 
 namespace Yunzhou.Desktop.Backend;
 
-/// <summary>Textures from image files or from pixels, and the frame drawn through <see cref="RaylibRenderer"/>.</summary>
+/// <summary>Textures from image files or from pixels, and the frame drawn through <see cref="RaylibRenderer"/>.
+/// Image files can be registered before the window opens (the game is built meanwhile); drawing and textures
+/// made from pixels need the window.</summary>
 public sealed unsafe class RaylibGraphics : IGraphicsBackend, IDisposable
 {
-    readonly TextureTable textures = new();
+    const int ReleaseAfterFrames = 60;
+    readonly TextureTable textures;
+    int releaseCountdown;
 
-    public RaylibGraphics() => Renderer = new RaylibRenderer(textures);
+    RaylibRenderer? renderer;
 
-    public RaylibRenderer Renderer { get; }
+    public RaylibGraphics(Log? log = null) => textures = new TextureTable(log);
 
+    public RaylibRenderer Renderer => renderer ?? throw new InvalidOperationException("the window is not open");
+
+    /// <summary>Sets up drawing, once the window (and with it the graphics context) is open.</summary>
+    public void OnWindowOpened() => renderer ??= new RaylibRenderer(textures);
+
+    /// <summary>Starts decoding, on worker threads, the image files a coming frame will draw (before the window is up).</summary>
+    public void Prefetch(RenderList list) => textures.Prefetch(list.Commands);
+
+    /// <summary>Registers the file by its header's size; its pixels are loaded the first time it is drawn.</summary>
     public TextureInfo? LoadTexture(string filePath)
     {
-        if (!File.Exists(filePath)) return null;
-        Image image = RaylibApi.LoadImage(filePath);
-        if (image.Data == null) return null;
-        try { return Upload(image); }
-        finally { RaylibApi.UnloadImage(image); }
+        if (!PngHeader.TryReadSize(filePath, out int width, out int height)) return null;
+        return new TextureInfo(textures.AddFile(filePath, width, height), width, height);
     }
+
+    /// <summary>Textures loaded now, of all the handles given out.</summary>
+    public (int Resident, int Known) TextureCounts => (textures.ResidentCount, textures.Count);
 
     /// <summary>A texture from RGBA pixels, row by row from the top (art made in code).</summary>
     public TextureInfo CreateTexture(int width, int height, ReadOnlySpan<Yunzhou.Engine.Color> pixels)
     {
+        _ = Renderer; // needs the window
         if (pixels.Length != width * height) throw new ArgumentException($"{pixels.Length} pixels given for a {width}×{height} texture");
         Image image = RaylibApi.GenImageColor(width, height, new Raylib_cs.Color(0, 0, 0, 0));
         var dst = new Span<Yunzhou.Engine.Color>(image.Data, pixels.Length);
@@ -46,11 +60,19 @@ public sealed unsafe class RaylibGraphics : IGraphicsBackend, IDisposable
     /// <summary>The raylib texture behind a handle (for tools that draw with raylib directly).</summary>
     public bool TryGetTexture(int handle, out Texture2D texture) => textures.TryGet(handle, out texture);
 
-    public void Render(RenderList list) => Renderer.Render(list, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+    public void Render(RenderList list)
+    {
+        Renderer.Render(list, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
+        if (releaseCountdown > 0 && --releaseCountdown == 0) textures.ReleaseUnused(ReleaseAfterFrames);
+    }
+
+    /// <summary>A second after a scene change, the textures not drawn in that second are let go: the old scene's,
+    /// and those of windows closed meanwhile.</summary>
+    public void OnSceneChanged() => releaseCountdown = ReleaseAfterFrames;
 
     public void Dispose()
     {
-        Renderer.Dispose();
+        renderer?.Dispose();
         textures.Dispose();
     }
 }

@@ -14,13 +14,15 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     readonly Log log;
     TrueTypeFont? font;
     FontMetrics? metrics;
-    RaylibGraphics? graphics;
+    readonly RaylibGraphics graphics;
     GlyphAtlas? atlas;
+    bool windowOpen;
 
     public RaylibPlatform(Log log)
     {
         this.log = log;
         Audio = new RaylibAudio(log);
+        graphics = new RaylibGraphics(log);
     }
 
     /// <summary>Sets the font of all text; before the window opens.</summary>
@@ -30,19 +32,20 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         metrics = new FontMetrics(f);
     }
 
-    public IGraphicsBackend Graphics => graphics ?? throw new InvalidOperationException("the window is not open");
-    public RaylibGraphics RaylibGraphics => graphics ?? throw new InvalidOperationException("the window is not open");
+    /// <summary>Image files can be registered before the window is open; drawing needs it.</summary>
+    public IGraphicsBackend Graphics => graphics;
+    public RaylibGraphics RaylibGraphics => graphics;
     public ITextBackend Text => metrics ?? throw new InvalidOperationException("no font has been chosen");
     public IAudioBackend Audio { get; }
     public int ScreenWidth => RaylibApi.GetScreenWidth();
     public int ScreenHeight => RaylibApi.GetScreenHeight();
     public GlyphAtlas? Glyphs => atlas;
 
-    public string GetClipboardText() => graphics == null ? "" : RaylibApi.GetClipboardText_() ?? "";
+    public string GetClipboardText() => !windowOpen ? "" : RaylibApi.GetClipboardText_() ?? "";
 
     public void SetClipboardText(string text)
     {
-        if (graphics != null) RaylibApi.SetClipboardText(text);
+        if (windowOpen) RaylibApi.SetClipboardText(text);
     }
 
     /// <summary>Opens the resizable window; false with the reason when there is no display to open it on.</summary>
@@ -63,7 +66,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
         }
         RaylibApi.SetWindowMinSize(Hosting.DesktopSettings.MinWidth, Hosting.DesktopSettings.MinHeight);
         RaylibApi.SetExitKey(KeyboardKey.Null);
-        graphics = new RaylibGraphics();
+        windowOpen = true;
+        graphics.OnWindowOpened();
         if (font != null)
         {
             atlas = new GlyphAtlas(font, log);
@@ -78,8 +82,8 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     public void Dispose()
     {
         atlas?.Dispose();
-        graphics?.Dispose();
+        graphics.Dispose();
         ((RaylibAudio)Audio).Dispose();
-        if (graphics != null) RaylibApi.CloseWindow();
+        if (windowOpen) RaylibApi.CloseWindow();
     }
 }

@@ -105,6 +105,7 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
         DrawCalls = 0;
         currentTexture = 0;
         glyphs?.Prepare(list.Commands, pixelScale);
+        textures.Prepare(list.Commands);
         // Colour blends as usual; alpha accumulates towards opaque, so a target stays opaque for screenshots.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, 1, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         RaylibApi.BeginBlendMode(BlendMode.CustomSeparate);

@@ -1,38 +1,173 @@
 using Raylib_cs;
+using Yunzhou.Engine;
 using RaylibApi = Raylib_cs.Raylib;
 
 namespace Yunzhou.Desktop.Backend;
 
 /// <summary>
-/// The textures the engine knows by handle. Handle n is slot n-1; 0 is never a texture, so an unset
-/// sprite draws as the stand-in rather than some other image.
+/// The textures the engine knows by handle. Handle n is slot n-1; 0 is never a texture, so an unset sprite draws
+/// as the stand-in rather than some other image. An image file is only registered at first (its size read from
+/// the header); its pixels are decoded, mipmapped and uploaded the first frame something draws it
+/// (<see cref="Prepare"/> does all of a frame's new ones at once, decoding in parallel), and a texture nothing has
+/// drawn for a while can be let go (<see cref="ReleaseUnused"/>) and comes back the same way when next drawn.
 /// </summary>
-public sealed class TextureTable : IDisposable
+public sealed unsafe class TextureTable : IDisposable
 {
-    readonly List<Texture2D> textures = new();
+    struct Entry
+    {
+        public Texture2D Texture;
+        public string? File; // null for textures made from pixels, which stay
+        public int Width, Height;
+        public bool Resident, Failed;
+        public long LastUsedFrame;
+    }
 
-    public int Count => textures.Count;
+    readonly Log? log;
+    readonly List<Entry> entries = new();
+    readonly List<int> toLoad = new();
+    readonly TextureDecoder decoder = new();
+    Task<(int[] Handles, Image[] Images)>? prefetch;
+    long frame;
 
+    public TextureTable(Log? log = null) => this.log = log;
+
+    public int Count => entries.Count;
+
+    /// <summary>Textures with their pixels on the graphics side now.</summary>
+    public int ResidentCount { get; private set; }
+
+    /// <summary>A texture already uploaded (made from pixels): it stays until the table goes.</summary>
     public int Add(Texture2D texture)
     {
-        textures.Add(texture);
-        return textures.Count;
+        entries.Add(new Entry { Texture = texture, Width = texture.Width, Height = texture.Height, Resident = true });
+        ResidentCount++;
+        return entries.Count;
+    }
+
+    /// <summary>An image file, loaded when first drawn.</summary>
+    public int AddFile(string file, int width, int height)
+    {
+        entries.Add(new Entry { File = file, Width = width, Height = height });
+        return entries.Count;
+    }
+
+    /// <summary>Starts decoding the files of these commands on worker threads; the next <see cref="Prepare"/> uploads them.</summary>
+    public void Prefetch(ReadOnlySpan<DrawCommand> commands)
+    {
+        CollectMissing(commands);
+        if (toLoad.Count == 0) return;
+        var handles = toLoad.ToArray();
+        var files = Array.ConvertAll(handles, h => entries[h - 1].File!);
+        prefetch = Task.Run(() => (handles, TextureDecoder.DecodeAll(files)));
+    }
+
+    /// <summary>Starts a frame: loads every texture its commands draw that is not resident yet.</summary>
+    public void Prepare(ReadOnlySpan<DrawCommand> commands)
+    {
+        frame++;
+        if (prefetch != null) UploadPrefetched();
+        CollectMissing(commands);
+        if (toLoad.Count > 0) Load(toLoad);
+    }
+
+    void CollectMissing(ReadOnlySpan<DrawCommand> commands)
+    {
+        toLoad.Clear();
+        foreach (ref readonly var c in commands)
+        {
+            if (c.Kind != DrawKind.Quad || c.Texture <= 0 || c.Texture > entries.Count) continue;
+            var e = entries[c.Texture - 1];
+            if (e.Resident || e.Failed || toLoad.Contains(c.Texture)) continue;
+            toLoad.Add(c.Texture);
+        }
+    }
+
+    void UploadPrefetched()
+    {
+        var (handles, images) = prefetch!.Result;
+        prefetch = null;
+        for (int k = 0; k < handles.Length; k++)
+        {
+            if (entries[handles[k] - 1].Resident) { RaylibApi.UnloadImage(images[k]); continue; }
+            Upload(handles[k] - 1, images[k]);
+        }
     }
 
     public bool TryGet(int handle, out Texture2D texture)
     {
-        if (handle > 0 && handle <= textures.Count)
-        {
-            texture = textures[handle - 1];
-            return true;
-        }
         texture = default;
-        return false;
+        if (handle <= 0 || handle > entries.Count) return false;
+        int i = handle - 1;
+        if (!entries[i].Resident)
+        {
+            if (entries[i].Failed) return false;
+            toLoad.Clear();
+            toLoad.Add(handle);
+            Load(toLoad);
+            if (!entries[i].Resident) return false;
+        }
+        var e = entries[i];
+        e.LastUsedFrame = frame;
+        entries[i] = e;
+        texture = e.Texture;
+        return true;
+    }
+
+    /// <summary>Lets go of the file textures not drawn in the last <paramref name="frames"/> frames; returns how many.</summary>
+    public int ReleaseUnused(int frames)
+    {
+        int released = 0;
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var e = entries[i];
+            if (!e.Resident || e.File == null || e.LastUsedFrame > frame - frames) continue;
+            RaylibApi.UnloadTexture(e.Texture);
+            e.Texture = default;
+            e.Resident = false;
+            entries[i] = e;
+            ResidentCount--;
+            released++;
+        }
+        return released;
+    }
+
+    void Load(List<int> handles)
+    {
+        var images = decoder.Decode(handles, h => entries[h - 1].File!);
+        for (int k = 0; k < handles.Count; k++) Upload(handles[k] - 1, images[k]);
+    }
+
+    void Upload(int i, Image image)
+    {
+        var e = entries[i];
+        if (image.Data == null)
+        {
+            e.Failed = true;
+            log?.ErrorOnce("texture:" + e.File, $"Cannot read image {e.File}; a magenta patch is drawn instead");
+            entries[i] = e;
+            return;
+        }
+        e.Texture = RaylibApi.LoadTextureFromImage(image);
+        RaylibApi.UnloadImage(image);
+        RaylibApi.SetTextureFilter(e.Texture, e.Texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        RaylibApi.SetTextureWrap(e.Texture, TextureWrap.Clamp);
+        e.Width = e.Texture.Width;
+        e.Height = e.Texture.Height;
+        e.Resident = true;
+        e.LastUsedFrame = frame;
+        entries[i] = e;
+        ResidentCount++;
     }
 
     public void Dispose()
     {
-        foreach (var t in textures) RaylibApi.UnloadTexture(t);
-        textures.Clear();
+        if (prefetch != null)
+        {
+            foreach (var image in prefetch.Result.Images) RaylibApi.UnloadImage(image);
+            prefetch = null;
+        }
+        foreach (var e in entries) if (e.Resident) RaylibApi.UnloadTexture(e.Texture);
+        entries.Clear();
+        ResidentCount = 0;
     }
 }

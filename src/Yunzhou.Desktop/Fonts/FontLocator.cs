@@ -4,7 +4,7 @@ namespace Yunzhou.Desktop.Fonts;
 
 /// <summary>
 /// Finds the font the game's text is drawn with: the one asked for (command line, then the saved setting),
-/// else LXGW WenKai through fontconfig or at its Debian path, else any Chinese TTF/OTF fontconfig knows.
+/// else LXGW WenKai at its Debian path or through fontconfig, else any Chinese TTF/OTF fontconfig knows.
 /// A font only counts when it is a single font file with Latin letters, digits and Chinese.
 /// </summary>
 public static class FontLocator
@@ -41,9 +41,10 @@ public static class FontLocator
 
     static IEnumerable<string> Candidates()
     {
+        // The package's own path first: asking fontconfig starts a process, a good part of the start-up.
+        if (File.Exists(KnownPath)) yield return KnownPath;
         var matched = FontConfig("fc-match", "-f", "%{file}", "LXGW WenKai");
         if (matched.Length > 0) yield return matched.Trim();
-        if (File.Exists(KnownPath)) yield return KnownPath;
         foreach (var line in FontConfig("fc-list", ":lang=zh", "file").Split('\n'))
         {
             var path = line.Trim().TrimEnd(':');

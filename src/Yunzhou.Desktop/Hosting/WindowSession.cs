@@ -30,6 +30,9 @@ public sealed class WindowSession
 
     public World World { get; private set; }
 
+    /// <summary>Raised once, right after the first frame went to the window.</summary>
+    public event Action? FirstFrameShown;
+
     /// <summary>Stops the world and starts the next run in the same window (see <see cref="WorldOptions.ContinuedFrom"/>).</summary>
     public void Restart(Action<World> start)
     {
@@ -73,6 +76,11 @@ public sealed class WindowSession
         graphics.Render(list);
         stats.DrawCalls = graphics.Renderer.DrawCalls;
         stats.EndDraw(graphics.Renderer.LastSubmitTimestamp);
+        if (FirstFrameShown != null)
+        {
+            FirstFrameShown();
+            FirstFrameShown = null;
+        }
     }
 
     /// <summary>Saves the last frame drawn, at the canvas size (1080×1920), as PNG.</summary>

@@ -42,16 +42,32 @@ public static class WindowedHost
         // Runs with a set length (screenshots, scripts) run a steady 60 frames a second, without waiting for vsync.
         bool timed = options.Frames != null || options.ScreenshotPath != null || options.ScriptPath != null;
         var (width, height) = settings.WindowSize;
-        if (!platform.OpenWindow(width, height, Title, out var whyNot, vsync: !timed))
+        platform.OpenAudio();
+        double audioAt = StartupClock.Seconds, builtAt = 0;
+        bool started = false;
+
+        // While the window opens (it must on this thread), a worker builds the game and starts decoding the
+        // textures of its first frame; nothing else touches the world until the worker is done.
+        var build = Task.Run(() =>
+        {
+            started = StartScene.Build(world, options);
+            var firstFrame = new RenderList();
+            world.BuildFrame(firstFrame);
+            platform.RaylibGraphics.Prefetch(firstFrame);
+            builtAt = StartupClock.Seconds;
+        });
+        bool opened = platform.OpenWindow(width, height, Title, out var whyNot, vsync: !timed);
+        double windowAt = StartupClock.Seconds;
+        build.GetAwaiter().GetResult();
+        if (!opened)
         {
             log.Error($"No display to open the game window on: {whyNot}. Start it from a desktop session, under xvfb-run, or with --headless.");
             return 2;
         }
         if (timed) RaylibApi.SetTargetFPS(60);
-        platform.OpenAudio();
 
-        bool started = StartScene.Build(world, options);
         var session = new WindowSession(world, platform, log, new WindowSizeMemory(settings));
+        session.FirstFrameShown += () => log.Info($"start-up: sound {audioAt:F2} s, window {windowAt:F2} s, game built {builtAt:F2} s, first frame shown {StartupClock.Seconds:F2} s after the process started");
 
         return options.ScriptPath != null ? RunScript(session, options)
             : timed ? RunFrames(session, options.Frames ?? 60, options.ScreenshotPath, started)

@@ -11,7 +11,10 @@ public sealed class Log
     readonly List<Action<LogLevel, string>> sinks = new();
     readonly HashSet<string> onceKeys = new();
 
-    public void AddSink(Action<LogLevel, string> sink) => sinks.Add(sink);
+    public void AddSink(Action<LogLevel, string> sink)
+    {
+        lock (sinks) sinks.Add(sink);
+    }
 
     public void Info(string line) => Write(LogLevel.Info, line);
     public void Warning(string line) => Write(LogLevel.Warning, line);
@@ -19,16 +22,23 @@ public sealed class Log
 
     public void WarningOnce(string key, string line)
     {
-        if (onceKeys.Add(key)) Write(LogLevel.Warning, line);
+        if (FirstTime(key)) Write(LogLevel.Warning, line);
     }
 
     public void ErrorOnce(string key, string line)
     {
-        if (onceKeys.Add(key)) Write(LogLevel.Error, line);
+        if (FirstTime(key)) Write(LogLevel.Error, line);
     }
 
+    bool FirstTime(string key)
+    {
+        lock (onceKeys) return onceKeys.Add(key);
+    }
+
+    /// <summary>Lines may come from worker threads (start-up builds the game on one): one line at a time.</summary>
     public void Write(LogLevel level, string line)
     {
-        foreach (var s in sinks) s(level, line);
+        lock (sinks)
+            foreach (var s in sinks) s(level, line);
     }
 }

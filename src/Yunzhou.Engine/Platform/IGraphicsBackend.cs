@@ -8,6 +8,10 @@ public interface IGraphicsBackend
 
     /// <summary>Draws one frame's commands, in order, onto the reference-sized target and shows it.</summary>
     void Render(RenderList list);
+
+    /// <summary>A new scene has replaced the last one: textures only the old one drew may be let go (a texture
+    /// let go is loaded again if it is drawn again).</summary>
+    void OnSceneChanged() { }
 }
 
 /// <summary>A texture known to the backend: its handle and its size in pixels.</summary>

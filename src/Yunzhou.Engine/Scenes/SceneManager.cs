@@ -86,6 +86,7 @@ public sealed class SceneManager
             loading = null;
             ActiveSceneName = op.SceneName;
             op.IsDone = true;
+            world.Platform.Graphics.OnSceneChanged();
         }
         op.onProgress?.Invoke(op.Progress);
         if (op.IsDone && !op.IsAbandoned) op.onDone?.Invoke();

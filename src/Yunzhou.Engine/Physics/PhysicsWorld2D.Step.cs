@@ -106,14 +106,21 @@ public sealed partial class PhysicsWorld2D
 
     static bool Moves(Rigidbody2D? b) => b != null && b.BodyType != RigidbodyType2D.Static;
 
-    /// <summary>Pushes dynamic bodies apart along the normal (a to b) and stops their motion into each other.</summary>
+    /// <summary>Pushes dynamic bodies apart along the normal (a to b), the lighter one further, and stops their
+    /// motion into each other.</summary>
     static void Separate(Collider2D a, Collider2D b, Vector2 normal, float depth)
     {
         bool ad = a.body?.BodyType == RigidbodyType2D.Dynamic, bd = b.body?.BodyType == RigidbodyType2D.Dynamic;
         if (!ad && !bd) return;
-        float share = ad && bd ? 0.5f : 1f;
-        if (ad) Push(a, -normal, depth * share);
-        if (bd) Push(b, normal, depth * share);
+        float shareA = 1f, shareB = 1f;
+        if (ad && bd)
+        {
+            float ma = MathF.Max(a.body!.Mass, 1e-6f), mb = MathF.Max(b.body!.Mass, 1e-6f);
+            shareA = mb / (ma + mb);
+            shareB = ma / (ma + mb);
+        }
+        if (ad) Push(a, -normal, depth * shareA);
+        if (bd) Push(b, normal, depth * shareB);
     }
 
     static void Push(Collider2D c, Vector2 direction, float distance)

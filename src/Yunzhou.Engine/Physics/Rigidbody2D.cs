@@ -16,6 +16,9 @@ public sealed class Rigidbody2D : Component
     public Vector2 Velocity { get; set; }
     public RigidbodyType2D BodyType { get; set; } = RigidbodyType2D.Dynamic;
 
+    /// <summary>How hard the body is to push: two dynamic bodies that meet part in the inverse ratio of their masses.</summary>
+    public float Mass { get; set; } = 1f;
+
     public bool IsKinematic
     {
         get => BodyType == RigidbodyType2D.Kinematic;

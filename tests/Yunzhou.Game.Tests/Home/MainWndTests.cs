@@ -35,21 +35,24 @@ public class MainWndTests
     }
 
     [Theory]
-    [InlineData("Scenes2", true)]
-    [InlineData("Scenes4", true)]
-    [InlineData("Scenes5", true)]
-    [InlineData("Scenes1", false)]
-    [InlineData("Scenes3", false)]
-    public void Battle_entries_without_a_battle_answer_not_ready_and_keep_the_main_window(string entry, bool menuStays)
+    [InlineData("Scenes1", 1, "Map_1")]
+    [InlineData("Scenes2", 2, "Map_2")]
+    [InlineData("Scenes3", 3, "Map_3")]
+    [InlineData("Scenes4", 4, "Map_4")]
+    [InlineData("Scenes5", 5, "Map_5")]
+    public void Each_battle_entry_records_its_map_and_leads_into_its_battle(string entry, int mapID, string scene)
     {
         using var game = new HomeGame().EnterDongFu();
         game.Host.Click("**/MainWnd/**/EnterBattleButton");
         Assert.True(game.MainWnd.BattleGroup.ActiveSelf);
         game.Host.Click("**/MainWnd/**/" + entry);
-        Assert.Equal("还没做好", Assert.Single(game.Notices));
-        Assert.Equal(menuStays, game.MainWnd.BattleGroup.ActiveSelf);
-        Assert.True(game.MainWnd.Owner.ActiveSelf);
-        Assert.Equal(0, game.Data.MapID);
+        Assert.Equal(mapID, game.Data.MapID);
+        Assert.False(game.MainWnd.Owner.ActiveSelf);
+        Assert.True(BattleSys.Instance.PlayerCtrlWnd.Owner.ActiveSelf);
+        game.RunUntilLoaded();
+        Assert.Equal(scene, game.World.Scenes.ActiveSceneName);
+        Assert.NotNull(BattleSys.Instance.BattlerMgr!.EntitySelfPlayer);
+        Assert.Empty(game.Notices);
     }
 
     [Fact]

@@ -97,6 +97,11 @@ public partial class ResSvc
     public MonsterCfg GetMonsterCfg(int id) => Keyed(monsterCfgDic, id, ConfigTables.Monster);
     public MapCfg GetMapCfg(int id) => Keyed(mapCfgDic, id, ConfigTables.Map);
 
+    /// <summary>Every row of the battle tables, for building the battle's templates.</summary>
+    public IEnumerable<MonsterCfg> MonsterCfgs => monsterCfgDic.Values;
+    public IEnumerable<SkillCfg> SkillCfgs => skillCfgDic.Values;
+    public IEnumerable<SkillBulletCfg> SkillBulletCfgs => skillBulletCfgDic.Values;
+
     /// <summary>The stories due at a level by kind, each story once at the place of its first line; null when none is due.</summary>
     public Dictionary<PlotType, List<int>>? GetPlotUnlockID(int level)
     {

@@ -53,28 +53,11 @@ public partial class BuildingSys : SystemRoot
     /// their records and spawns the avatar. Production and alchemy runs carry on: they were paid for.</summary>
     public void InitDongFuBuilding()
     {
-        var mapRoot = FindActiveWithTag(MapRootTag)
+        var mapRoot = SceneSearch.FindActiveWithTag(World, MapRootTag)
             ?? throw new InvalidOperationException($"scene {World.Scenes.ActiveSceneName} has no object tagged MapRoot");
         YangChengMgr = mapRoot.GetComponent<YangChengMgr>()
             ?? throw new InvalidOperationException($"{mapRoot.Name} in {World.Scenes.ActiveSceneName} has no {nameof(Game.YangChengMgr)}");
         YangChengMgr.Init(true);
-    }
-
-    /// <summary>The first active object of the loaded scene carrying the tag, depth first in scene order.</summary>
-    SceneObject? FindActiveWithTag(string tag)
-    {
-        foreach (var root in World.Scenes.Roots)
-            if (FindActiveWithTag(root.Transform, tag) is { } found) return found;
-        return null;
-    }
-
-    static SceneObject? FindActiveWithTag(Transform t, string tag)
-    {
-        if (!t.Owner.ActiveInHierarchy) return null;
-        if (t.Owner.Tag == tag) return t.Owner;
-        foreach (var child in t.Children)
-            if (FindActiveWithTag(child, tag) is { } found) return found;
-        return null;
     }
 
     /// <summary>The sect grounds need no set-up.</summary>

@@ -41,6 +41,9 @@ public static class KitSprite
     public const string SkillBg = Kit + "skill_bg";
     public const string SkillFrame = Kit + "skill_frame";
     public const string SkillCdMask = Kit + "skill_cd_mask";
+    public const string HpBarBg = Kit + "hp_bar_bg";
+    public const string HpBarFill = Kit + "hp_bar_fill";
+    public const string HpBarFillGreen = Kit + "hp_bar_fill_green";
 
     public static string Button(ButtonStyle style, string state = "normal") => Kit + "button_" + style switch
     {

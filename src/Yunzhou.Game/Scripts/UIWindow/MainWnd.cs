@@ -46,10 +46,10 @@ public partial class MainWnd : WindowRoot
         UIWire.Click(EnterBattleButton, () => SetActive(BattleGroup, true));
         UIWire.Click(BattleCloseButton, () => SetActive(BattleGroup, false));
         UIWire.Click(Scenes1, () => EnterBattleButtonHandle(1));
+        UIWire.Click(Scenes2, () => EnterBattleButtonHandle(2));
         UIWire.Click(Scenes3, () => EnterBattleButtonHandle(3));
-        UIWire.Click(Scenes2, NotReady);
-        UIWire.Click(Scenes4, NotReady);
-        UIWire.Click(Scenes5, NotReady);
+        UIWire.Click(Scenes4, () => EnterBattleButtonHandle(4));
+        UIWire.Click(Scenes5, () => EnterBattleButtonHandle(5));
         UIWire.Changed(DongFuToggle, DongFuToggleHandle);
         UIWire.Changed(ZongMenToggle, ZongMenToggleHandle);
         UIWire.Changed(XiuXingToggle, XiuXingToggleHandle);

@@ -9,7 +9,7 @@ namespace Yunzhou.Game;
 /// speed, the body's velocity each physics step, the sprite's facing, the animator, release effects and the
 /// removal after death. The entity calls the controller; the controller never calls the entity.
 /// </summary>
-public abstract class Controller : Behaviour
+public abstract partial class Controller : Behaviour
 {
     public Animator? Ani;
     public Rigidbody2D? Ctrl2D;

@@ -7,7 +7,7 @@ namespace Yunzhou.Game;
 /// turns it into motion and display. A plain object, not a component; the battle and the dwelling avatar both
 /// derive from it. Every forwarding operation does nothing while there is no controller.
 /// </summary>
-public abstract class EntityBase
+public abstract partial class EntityBase
 {
     /// <summary>A direction whose squared length is below this counts as no direction at all.</summary>
     public const float ZeroDirSquared = 1e-10f;
@@ -44,10 +44,16 @@ public abstract class EntityBase
 
     public virtual void SetAction(int action) => Controller?.SetAction(action);
 
-    public virtual void SetDie() => Controller?.SetDie();
+    /// <summary>The controller's death; a fighter also leaves the battle's registries, so from now on it is
+    /// neither ticked, nor aimed at, nor hit.</summary>
+    public virtual void SetDie()
+    {
+        Controller?.SetDie();
+        BattlerMgr?.RemoveEntity(this);
+    }
 
-    /// <summary>What a released skill does; the battle's entities fill it in.</summary>
-    public virtual void AttackEffect(int skillID) { }
+    /// <summary>Releases a skill: animation, effect, bullets and dashes (nothing outside a battle).</summary>
+    public virtual void AttackEffect(int skillID) => SkillMgr?.AttackEffect(this, skillID);
 
     public virtual Vector2 GetDirInput() => Vector2.Zero;
 

@@ -3,7 +3,8 @@ using Yunzhou.Engine.Scripting;
 namespace Yunzhou.Game;
 
 /// <summary>The game's own script commands, added to a runner's table by whoever runs scripts against the game:
-/// expect-item, expect-notice, state, and those of the home scenes (<see cref="HomeScriptVerbs"/>).</summary>
+/// expect-item, expect-notice, state, and those of the home scenes (<see cref="HomeScriptVerbs"/>) and of battles
+/// (<see cref="BattleScriptVerbs"/>).</summary>
 public static class GameScriptVerbs
 {
     public static void AddTo(ScriptVerbTable verbs)
@@ -30,6 +31,7 @@ public static class GameScriptVerbs
         verbs.Add("state", "", 0, 0, (c, _) => c.Output.WriteLine(StateSummary.ToJson(Data())));
         HomeScriptVerbs.AddTo(verbs);
         PlayTestVerbs.AddTo(verbs);
+        BattleScriptVerbs.AddTo(verbs);
     }
 
     static DataSvc Data() => DataSvc.Instance ?? throw new ScriptFailedException("the game has not started");

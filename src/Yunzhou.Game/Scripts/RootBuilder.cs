@@ -5,20 +5,14 @@ namespace Yunzhou.Game;
 
 /// <summary>
 /// Builds the root object: <see cref="GameRoot"/>, the four services and the seven systems as components in start-up
-/// order, and the UI root "Canvas" with its layer containers and one object per window, every handle wired.
+/// order, and the UI root "Canvas" with its layer containers (<see cref="WindowLayer"/>) and one object per registered
+/// window (<see cref="WindowRegistry"/>), every window field of the root's components wired.
 /// The object is built inactive; <see cref="Launch"/> switches it on, which runs the start-up.
 /// </summary>
 public static class RootBuilder
 {
     public const string RootName = "GameRoot";
     public const string CanvasName = "Canvas";
-
-    /// <summary>Layer containers under "Canvas", back to front: the heads-up screens (main screen, battle controls),
-    /// ordinary windows, pop-ups (cost strip, story, rewards, messages), the loading and notice layer.</summary>
-    public const string HudLayer = "Hud";
-    public const string WindowLayer = "Win";
-    public const string PopupLayer = "Pop";
-    public const string TopLayer = "Top";
 
     /// <param name="devControls">Show the developer controls on the main window.</param>
     /// <param name="checkData">Off only for tests whose tables are small partial ones of their own.</param>
@@ -59,37 +53,9 @@ public static class RootBuilder
         var canvas = root.CreateChild(CanvasName, isUi: true);
         canvas.AddComponent<Canvas>();
         canvas.AddComponent<CanvasScaler>();
-        var hud = AddLayer(canvas, HudLayer);
-        var win = AddLayer(canvas, WindowLayer);
-        var pop = AddLayer(canvas, PopupLayer);
-        var top = AddLayer(canvas, TopLayer);
-
-        main.MainWnd = AddWindow<MainWnd>(hud);
-        battle.PlayerCtrlWnd = AddWindow<PlayerCtrlWnd>(hud);
-        login.LoginWnd = AddWindow<LoginWnd>(win);
-        login.CreateCharacterWnd = AddWindow<CreateCharacterWnd>(win);
-        main.KnapsackWnd = AddWindow<KnapsackWnd>(win);
-        building.RepairBuildingWnd = AddWindow<RepairBuildingWnd>(win);
-        building.ProductionWnd = AddWindow<ProductionWnd>(win);
-        building.UpBuildingWnd = AddWindow<UpBuildingWnd>(win);
-        building.CangKuWnd = AddWindow<CangKuWnd>(win);
-        building.ShenYuanDongKuWnd = AddWindow<ShenYuanDongKuWnd>(win);
-        building.ChuanSongZhenWnd = AddWindow<ChuanSongZhenWnd>(win);
-        building.LianDanFangWnd = AddWindow<LianDanFangWnd>(win);
-        building.ChooseLianDanWnd = AddWindow<ChooseLianDanWnd>(win);
-        building.DaDianWnd = AddWindow<DaDianWnd>(win);
-        building.XuanShangTaiWnd = AddWindow<XuanShangTaiWnd>(win);
-        xiuXing.XiuXingWnd = AddWindow<XiuXingWnd>(win);
-        xiuXing.CharacterMessageWnd = AddWindow<CharacterMessageWnd>(win);
-        xiuXing.UseDanYaoWnd = AddWindow<UseDanYaoWnd>(win);
-        xiuXing.DuJieWnd = AddWindow<DuJieWnd>(win);
-        battle.GameOverWnd = AddWindow<GameOverWnd>(win);
-        main.TopResWnd = AddWindow<TopResWnd>(pop);
-        plot.PlotWnd = AddWindow<PlotWnd>(pop);
-        game.GetItemWnd = AddWindow<GetItemWnd>(pop);
-        game.TipWnd = AddWindow<TipWnd>(pop);
-        game.LoadingWnd = AddWindow<LoadingWnd>(top);
-        game.DynamicWnd = AddWindow<DynamicWnd>(top);
+        var layers = Enum.GetValues<WindowLayer>().ToDictionary(l => l, l => AddLayer(canvas, l.ToString()));
+        var windows = WindowRegistry.All.Select(e => AddWindow(e.Type, layers[e.Layer])).ToList();
+        WireWindowFields(root, windows);
         return root;
     }
 
@@ -102,12 +68,28 @@ public static class RootBuilder
     }
 
     /// <summary>A full-screen window object named after its class, under a layer container, laid out by its window
-    /// layout. The layout comes first, so the window finds its widgets when it first wakes.</summary>
-    public static T AddWindow<T>(SceneObject layer) where T : WindowRoot, new()
+    /// layout. The layout comes first (the object is held inactive meanwhile), so the window finds its widgets
+    /// when it first wakes.</summary>
+    public static T AddWindow<T>(SceneObject layer) where T : WindowRoot, new() => (T)AddWindow(typeof(T), layer);
+
+    public static WindowRoot AddWindow(Type type, SceneObject layer)
     {
-        var wnd = layer.CreateChild(typeof(T).Name, isUi: true);
+        var wnd = layer.CreateChild(type.Name, isUi: true);
         wnd.RectTransform!.StretchToParent();
-        WindowLayouts.Apply(wnd, typeof(T));
-        return wnd.AddComponent<T>();
+        wnd.SetActive(false);
+        var window = (WindowRoot)wnd.AddComponent(type);
+        window.LayOut(wnd);
+        wnd.SetActive(true);
+        return window;
+    }
+
+    /// <summary>Every public field of a root component whose type is a window gets that window: a system that
+    /// opens a window only declares the field.</summary>
+    static void WireWindowFields(SceneObject root, List<WindowRoot> windows)
+    {
+        foreach (var component in root.Components)
+            foreach (var f in component.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+                if (typeof(WindowRoot).IsAssignableFrom(f.FieldType))
+                    f.SetValue(component, windows.Single(w => f.FieldType.IsInstanceOfType(w)));
     }
 }

@@ -24,7 +24,7 @@ public sealed class BattleGame : IDisposable
     public EntityPlayer Player => Battle.EntitySelfPlayer!;
     public IReadOnlyList<EntityBase> Monsters => Battle.GetSide(EntityType.Enemy);
     public GameOverWnd GameOverWnd => BattleSys.Instance.GameOverWnd;
-    public string TaskTip => BattleSys.Instance.PlayerCtrlWnd.TaskTipText.Value;
+    public string TaskTip => BattleSys.Instance.PlayerCtrlWnd.Ui.TaskTipText.Value;
 
     /// <summary>Starts the map's battle as a menu entry does and runs until its scene is in.</summary>
     public BattleGame Enter(int mapID)

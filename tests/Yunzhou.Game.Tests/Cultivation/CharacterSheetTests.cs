@@ -22,8 +22,8 @@ public class CharacterSheetTests
         using var c = new CultivationGame();
         c.At(level, points);
         var wnd = Open(c);
-        Assert.Equal((text, pills, duJie), (wnd.LevelText.Value, wnd.UseDanYaoButton.Owner.ActiveSelf, wnd.DuJieButton.Owner.ActiveSelf));
-        Assert.Equal(points + " / 100", wnd.XiuWeiZhiText.Value);
+        Assert.Equal((text, pills, duJie), (wnd.Ui.LevelText.Value, wnd.Ui.UseDanYaoButton.Owner.ActiveSelf, wnd.Ui.DuJieButton.Owner.ActiveSelf));
+        Assert.Equal(points + " / 100", wnd.Ui.XiuWeiZhiText.Value);
     }
 
     [Fact]
@@ -36,16 +36,16 @@ public class CharacterSheetTests
         c.Me.LiHui = 2;
         c.Me.Name = "青云子";
         var wnd = Open(c);
-        Assert.Equal("青云子", c.XiuXing.XiuXingWnd.NameText.Value);
-        Assert.Equal("Girl_2", wnd.CharacterImage.Sprite!.Name);
-        Assert.Equal("30", Widgets.Get<Text>(wnd.AttributeGroupObj, "Attack/Num_Text").Value);
+        Assert.Equal("青云子", c.XiuXing.XiuXingWnd.Ui.NameText.Value);
+        Assert.Equal("Girl_2", wnd.Ui.CharacterImage.Sprite!.Name);
+        Assert.Equal("30", Widgets.Get<Text>(wnd.Ui.AttributeGroupObj, "Attack/Num_Text").Value);
 
-        c.Click(wnd.UseDanYaoButton.Owner);
+        c.Click(wnd.Ui.UseDanYaoButton.Owner);
         var pills = c.XiuXing.UseDanYaoWnd;
         c.Eat(pills, CultivationGame.JuQi);
-        c.Click(pills.CloseButton.Owner);
-        Assert.Equal(("练气九层", "5 / 100"), (wnd.LevelText.Value, wnd.XiuWeiZhiText.Value));
-        Assert.Equal("34", Widgets.Get<Text>(wnd.AttributeGroupObj, "Attack/Num_Text").Value);
+        c.Click(pills.Ui.CloseButton.Owner);
+        Assert.Equal(("练气九层", "5 / 100"), (wnd.Ui.LevelText.Value, wnd.Ui.XiuWeiZhiText.Value));
+        Assert.Equal("34", Widgets.Get<Text>(wnd.Ui.AttributeGroupObj, "Attack/Num_Text").Value);
     }
 
     [Fact]
@@ -53,15 +53,15 @@ public class CharacterSheetTests
     {
         using var c = new CultivationGame();
         var wnd = Open(c);
-        c.Click(wnd.EquipToggle.Owner);
+        c.Click(wnd.Ui.EquipToggle.Owner);
         Assert.Equal([XiuXingWnd.LockedTips], c.Notices);
-        Assert.True(wnd.MessageGroupObj.ActiveSelf);
-        Assert.True(wnd.MessageToggle.IsOn);
+        Assert.True(wnd.Ui.MessageGroupObj.ActiveSelf);
+        Assert.True(wnd.Ui.MessageToggle.IsOn);
 
         var xiuXing = c.XiuXing.XiuXingWnd;
-        c.Click(xiuXing.SkillToggle.Owner);
+        c.Click(xiuXing.Ui.SkillToggle.Owner);
         Assert.Equal(2, c.Notices.Count(n => n == XiuXingWnd.LockedTips));
-        Assert.True(xiuXing.MessageToggle.IsOn);
+        Assert.True(xiuXing.Ui.MessageToggle.IsOn);
         Assert.True(wnd.Owner.ActiveSelf);
     }
 
@@ -71,10 +71,10 @@ public class CharacterSheetTests
         using var c = new CultivationGame();
         c.At(2, 100);
         var wnd = Open(c);
-        c.Click(wnd.DuJieButton.Owner);
+        c.Click(wnd.Ui.DuJieButton.Owner);
         Assert.True(c.XiuXing.DuJieWnd.Owner.ActiveSelf);
         Assert.False(wnd.Owner.ActiveSelf);
-        c.Click(c.XiuXing.DuJieWnd.ReturnButton.Owner);
+        c.Click(c.XiuXing.DuJieWnd.Ui.ReturnButton.Owner);
         Assert.True(wnd.Owner.ActiveSelf);
         Assert.False(c.XiuXing.UseDanYaoWnd.Owner.ActiveSelf);
     }
@@ -84,12 +84,12 @@ public class CharacterSheetTests
     {
         using var c = new CultivationGame();
         var main = MainSys.Instance.MainWnd;
-        main.XiuXingToggle.IsOn = true;
+        main.Ui.XiuXingToggle.IsOn = true;
         c.Host.RunFrames(1);
         Assert.True(c.XiuXing.CharacterMessageWnd.Owner.ActiveSelf);
-        c.Click(c.XiuXing.XiuXingWnd.ReturnButton.Owner);
+        c.Click(c.XiuXing.XiuXingWnd.Ui.ReturnButton.Owner);
         Assert.False(c.XiuXing.XiuXingWnd.Owner.ActiveSelf);
         Assert.False(c.XiuXing.CharacterMessageWnd.Owner.ActiveSelf);
-        Assert.False(main.XiuXingToggle.IsOn);
+        Assert.False(main.Ui.XiuXingToggle.IsOn);
     }
 }

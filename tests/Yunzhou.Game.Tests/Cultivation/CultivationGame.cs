@@ -81,7 +81,7 @@ public sealed class CultivationGame : IDisposable
 
     /// <summary>The pill rows on show, top to bottom.</summary>
     public List<DanYaoItem> PillRows(UseDanYaoWnd wnd) =>
-        wnd.DanYaoContent.Transform.Children.Where(c => c.Owner.ActiveSelf).Select(c => c.Owner.GetComponent<DanYaoItem>()!).ToList();
+        wnd.Ui.DanYaoContent.Transform.Children.Where(c => c.Owner.ActiveSelf).Select(c => c.Owner.GetComponent<DanYaoItem>()!).ToList();
 
     public void Eat(UseDanYaoWnd wnd, int itemID)
     {

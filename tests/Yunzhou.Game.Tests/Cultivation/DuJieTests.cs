@@ -7,17 +7,17 @@ public class DuJieTests
     {
         c.At(2, points).Give(CultivationGame.ZhuJi, zhuJi);
         var pills = c.OpenPills();
-        c.Click(pills.DuJieButton.Owner);
+        c.Click(pills.Ui.DuJieButton.Owner);
         return c.XiuXing.DuJieWnd;
     }
 
-    static SceneObject Slot(DuJieWnd wnd, int i) => wnd.DanYaoGroupObj.Transform.GetChild(i).Owner;
+    static SceneObject Slot(DuJieWnd wnd, int i) => wnd.Ui.DanYaoGroupObj.Transform.GetChild(i).Owner;
 
     static void Feed(CultivationGame c, DuJieWnd wnd, int slot) => c.Click(Widgets.GetObject(Slot(wnd, slot), "UseDanYao_Button"));
 
     static void Strike(CultivationGame c, DuJieWnd wnd)
     {
-        c.Click(wnd.DuJieButton.Owner);
+        c.Click(wnd.Ui.DuJieButton.Owner);
         c.Host.RunSeconds(1.5f);
     }
 
@@ -29,13 +29,13 @@ public class DuJieTests
         var wnd = OpenFromPills(c);
         Assert.False(c.XiuXing.UseDanYaoWnd.Owner.ActiveSelf);
         Assert.False(c.XiuXing.XiuXingWnd.Owner.ActiveSelf);
-        Assert.Equal(("练气圆满", "突破练气成功率：40%", "0 / 2"), (wnd.LevelText.Value, wnd.DuJieProbabilityText.Value, wnd.UseDanYaoNumText.Value));
+        Assert.Equal(("练气圆满", "突破练气成功率：40%", "0 / 2"), (wnd.Ui.LevelText.Value, wnd.Ui.DuJieProbabilityText.Value, wnd.Ui.UseDanYaoNumText.Value));
         Assert.Equal(["+7.5%", "+7.5%"], Enumerable.Range(0, 2).Select(i => Widgets.Get<Yunzhou.Engine.UI.Text>(Slot(wnd, i), "tipBg/AddProbability_Text").Value));
         Assert.True(Widgets.GetObject(Slot(wnd, 1), "Mask_Obj").ActiveSelf); // none of the second pill held
 
         Feed(c, wnd, 0);
         Feed(c, wnd, 0);
-        Assert.Equal(("突破练气成功率：55%", "2 / 2", 1), (wnd.DuJieProbabilityText.Value, wnd.UseDanYaoNumText.Value, c.Data.GetItemNum(CultivationGame.ZhuJi)));
+        Assert.Equal(("突破练气成功率：55%", "2 / 2", 1), (wnd.Ui.DuJieProbabilityText.Value, wnd.Ui.UseDanYaoNumText.Value, c.Data.GetItemNum(CultivationGame.ZhuJi)));
         Feed(c, wnd, 0);
         Feed(c, wnd, 1);
         Assert.Equal([DuJieWnd.FullTips, DuJieWnd.NoPillTips], c.Notices.TakeLast(2));
@@ -69,7 +69,7 @@ public class DuJieTests
         c.Data.XiuXingData.DuJieDanDic![CultivationGame.ZhuJi] = new ItemData { ItemID = CultivationGame.ZhuJi, Num = 2 };
         c.XiuXing.SetDuJieWndStage(true, true, true);
         Assert.Equal(3, c.Data.GetItemNum(CultivationGame.ZhuJi));
-        Assert.Equal("0 / 2", c.XiuXing.DuJieWnd.UseDanYaoNumText.Value);
+        Assert.Equal("0 / 2", c.XiuXing.DuJieWnd.Ui.UseDanYaoNumText.Value);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public class DuJieTests
     {
         using var c = new CultivationGame();
         c.Me.DuJieTimes = 0;
-        MainSys.Instance.MainWnd.XiuXingToggle.IsOn = true;
+        MainSys.Instance.MainWnd.Ui.XiuXingToggle.IsOn = true;
         var wnd = OpenFromPills(c, points: 120);
         c.Give(CultivationGame.ZhuJiB, 1).XiuXing.DuJieWnd.Refresh();
         Feed(c, wnd, 0);
@@ -85,16 +85,16 @@ public class DuJieTests
         c.XiuXing.DuJieRoll = () => 99.9f; // would fail anything below 100%
         c.Me.DuJieTimes = 14;              // 30 + 15 + 70: shown as 100%
         wnd.Refresh();
-        Assert.Equal("突破练气成功率：100%", wnd.DuJieProbabilityText.Value);
+        Assert.Equal("突破练气成功率：100%", wnd.Ui.DuJieProbabilityText.Value);
         Strike(c, wnd);
         Assert.Equal((3, 20, 0), (c.Me.Level, c.Me.XiuWeiZhi, c.Me.DuJieTimes));
         Assert.Equal((2, 0), (c.Data.GetItemNum(CultivationGame.ZhuJi), c.Data.GetItemNum(CultivationGame.ZhuJiB)));
         Assert.Contains(XiuXingSys.DuJieSuccessTips, c.Notices);
         Assert.False(wnd.Owner.ActiveSelf);
-        Assert.False(MainSys.Instance.MainWnd.XiuXingToggle.IsOn);
-        Assert.Equal("筑基一层", MainSys.Instance.MainWnd.LevelText.Value);
+        Assert.False(MainSys.Instance.MainWnd.Ui.XiuXingToggle.IsOn);
+        Assert.Equal("筑基一层", MainSys.Instance.MainWnd.Ui.LevelText.Value);
         Assert.True(PlotSys.Instance.IsPlaying); // the stories of the new realm
-        Assert.Equal(PlotType.BlackPlot, PlotSys.Instance.PlotWnd.BlackPlot.ActiveSelf ? PlotType.BlackPlot : PlotType.NormalPlot);
+        Assert.Equal(PlotType.BlackPlot, PlotSys.Instance.PlotWnd.Ui.BlackPlot.ActiveSelf ? PlotType.BlackPlot : PlotType.NormalPlot);
     }
 
     [Fact]
@@ -103,10 +103,10 @@ public class DuJieTests
         using var c = new CultivationGame();
         var wnd = OpenFromPills(c);
         c.XiuXing.DuJieRoll = () => 0f;
-        c.Click(wnd.DuJieButton.Owner);
-        Assert.True(wnd.ThunderFx.ActiveSelf);
+        c.Click(wnd.Ui.DuJieButton.Owner);
+        Assert.True(wnd.Ui.ThunderFx.ActiveSelf);
         Assert.Equal(2, c.Me.Level);
-        c.Click(wnd.ReturnButton.Owner); // no backing out under the storm
+        c.Click(wnd.Ui.ReturnButton.Owner); // no backing out under the storm
         Assert.True(wnd.Owner.ActiveSelf);
         c.Host.RunSeconds(1.5f);
         Assert.Equal(3, c.Me.Level);
@@ -116,7 +116,7 @@ public class DuJieTests
     public void A_failed_draw_costs_points_counts_the_try_and_raises_the_next_rate()
     {
         using var c = new CultivationGame();
-        MainSys.Instance.MainWnd.XiuXingToggle.IsOn = true;
+        MainSys.Instance.MainWnd.Ui.XiuXingToggle.IsOn = true;
         var wnd = OpenFromPills(c, points: 130);
         Feed(c, wnd, 0);
         c.XiuXing.DuJieRoll = () => 37.5f; // the rate is 37.5: just missed
@@ -125,12 +125,12 @@ public class DuJieTests
         Assert.Equal(2, c.Data.GetItemNum(CultivationGame.ZhuJi)); // the fed pill is spent
         Assert.Contains(XiuXingSys.FailedTips(40, 5), c.Notices);
         Assert.True(c.XiuXing.UseDanYaoWnd.Owner.ActiveSelf); // back where the player came from
-        Assert.False(c.XiuXing.UseDanYaoWnd.DuJieButton.Owner.ActiveSelf); // points no longer full
-        Assert.True(MainSys.Instance.MainWnd.XiuXingToggle.IsOn);
+        Assert.False(c.XiuXing.UseDanYaoWnd.Ui.DuJieButton.Owner.ActiveSelf); // points no longer full
+        Assert.True(MainSys.Instance.MainWnd.Ui.XiuXingToggle.IsOn);
 
         c.At(2, 100);
         c.XiuXing.SetDuJieWndStage(true, true, true);
-        Assert.Equal("突破练气成功率：35%", wnd.DuJieProbabilityText.Value);
+        Assert.Equal("突破练气成功率：35%", wnd.Ui.DuJieProbabilityText.Value);
     }
 
     [Fact]
@@ -139,8 +139,8 @@ public class DuJieTests
         using var c = new CultivationGame();
         c.At(3, 100).Give(CultivationGame.JuQi, 1);
         var pills = c.OpenPills();
-        Assert.False(pills.DuJieButton.Owner.ActiveSelf);
-        Assert.Equal("筑基一层", pills.LevelText.Value);
+        Assert.False(pills.Ui.DuJieButton.Owner.ActiveSelf);
+        Assert.Equal("筑基一层", pills.Ui.LevelText.Value);
         c.Eat(pills, CultivationGame.JuQi);
         Assert.Contains(XiuXingSys.TopLevelTips, c.Notices);
         Assert.False(c.XiuXing.DuJie());

@@ -22,7 +22,7 @@ public class PillTests
         Assert.Equal((wantLevel, wantPoints, wantSatiety), (c.Me.Level, c.Me.XiuWeiZhi, c.Me.BaoShiDu));
         Assert.Equal(notice == null ? 2 : 3, c.Data.GetItemNum(pill));
         if (notice != null) Assert.Contains(notice, c.Notices);
-        else Assert.Equal("修为 +" + c.Game.Res.GetUseDanYaoCfg(pill).AddXiuWeiZhi, wnd.GainText.Value);
+        else Assert.Equal("修为 +" + c.Game.Res.GetUseDanYaoCfg(pill).AddXiuWeiZhi, wnd.Ui.GainText.Value);
         Assert.Empty(c.Game.Errors);
     }
 
@@ -32,17 +32,17 @@ public class PillTests
         using var c = new CultivationGame();
         c.At(2, 95, 95).Give(CultivationGame.JuQi, 2);
         var wnd = c.OpenPills();
-        Assert.Equal(("练气九层", "95 / 100", false), (wnd.LevelText.Value, wnd.XiuWeiZhiNumText.Value, wnd.DuJieButton.Owner.ActiveSelf));
-        Assert.Equal("修为丹饱食度： 95%", wnd.BaoShiDuText.Value);
-        Assert.False(wnd.BaoShiDuTimeText.Owner.ActiveSelf);
-        string Row(string name, string child) => Widgets.Get<Text>(wnd.AttributeGroupObj, name + "/" + child).Value;
+        Assert.Equal(("练气九层", "95 / 100", false), (wnd.Ui.LevelText.Value, wnd.Ui.XiuWeiZhiNumText.Value, wnd.Ui.DuJieButton.Owner.ActiveSelf));
+        Assert.Equal("修为丹饱食度： 95%", wnd.Ui.BaoShiDuText.Value);
+        Assert.False(wnd.Ui.BaoShiDuTimeText.Owner.ActiveSelf);
+        string Row(string name, string child) => Widgets.Get<Text>(wnd.Ui.AttributeGroupObj, name + "/" + child).Value;
         Assert.Equal(("34", "60"), (Row("Attack", "Num_Text"), Row("Attack", "AddNum_Text")));
-        Assert.False(Widgets.GetObject(wnd.AttributeGroupObj, "Defense/AddNum_Text").ActiveSelf); // 4 → 4
+        Assert.False(Widgets.GetObject(wnd.Ui.AttributeGroupObj, "Defense/AddNum_Text").ActiveSelf); // 4 → 4
 
         c.Eat(wnd, CultivationGame.JuQi);
-        Assert.Equal(("练气圆满", "105 / 100", true), (wnd.LevelText.Value, wnd.XiuWeiZhiNumText.Value, wnd.DuJieButton.Owner.ActiveSelf));
-        Assert.Equal("修为丹饱食度： 100%", wnd.BaoShiDuText.Value);
-        Assert.Equal(1f, wnd.XiuWeiZhiSlider.FillAmount);
+        Assert.Equal(("练气圆满", "105 / 100", true), (wnd.Ui.LevelText.Value, wnd.Ui.XiuWeiZhiNumText.Value, wnd.Ui.DuJieButton.Owner.ActiveSelf));
+        Assert.Equal("修为丹饱食度： 100%", wnd.Ui.BaoShiDuText.Value);
+        Assert.Equal(1f, wnd.Ui.XiuWeiZhiSlider.FillAmount);
         c.Eat(wnd, CultivationGame.JuQi);
         Assert.Contains(XiuXingSys.DuJieDueTips, c.Notices);
         Assert.Equal(1, c.Data.GetItemNum(CultivationGame.JuQi));
@@ -74,6 +74,6 @@ public class PillTests
         MainSys.Instance.MainWnd.SetWndState(true);
         var wnd = c.OpenPills();
         c.Eat(wnd, CultivationGame.JuQi);
-        Assert.Equal("练气九层", MainSys.Instance.MainWnd.LevelText.Value);
+        Assert.Equal("练气九层", MainSys.Instance.MainWnd.Ui.LevelText.Value);
     }
 }

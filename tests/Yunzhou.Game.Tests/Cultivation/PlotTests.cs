@@ -5,7 +5,7 @@ namespace Yunzhou.Game.Tests;
 public class PlotTests
 {
     static List<string> NarrationShown(PlotWnd wnd) =>
-        wnd.BlackPlotContent.Transform.Children.Where(t => t.Owner.ActiveSelf)
+        wnd.Ui.BlackPlotContent.Transform.Children.Where(t => t.Owner.ActiveSelf)
             .Select(t => t.Owner.GetComponentInChildren<RichText>()!.Value).ToList();
 
     [Fact]
@@ -21,8 +21,8 @@ public class PlotTests
         c.Host.RunSeconds(1.5f);
         Assert.Equal(["云舟子入山门。", "第二行。"], NarrationShown(wnd));
         c.Host.RunSeconds(1.5f);
-        Assert.True(wnd.NormalPlot.ActiveSelf);
-        Assert.False(wnd.BlackPlot.ActiveSelf);
+        Assert.True(wnd.Ui.NormalPlot.ActiveSelf);
+        Assert.False(wnd.Ui.BlackPlot.ActiveSelf);
         Assert.Equal([1], plot.BlackPlotList);
         c.Host.RunSeconds(5f);
         Assert.Equal(1, over);
@@ -44,18 +44,18 @@ public class PlotTests
         c.Data.PlotShowData.BlackPlotList!.Add(1);
         var wnd = PlotSys.Instance.PlotWnd;
         PlotSys.Instance.GetUnlockPlot(1);
-        Assert.Equal(("清虚长老", "青云子，过来。"), (wnd.PlotNameText.Value, wnd.MessageText.Value));
-        Assert.True(wnd.LeftCharacterImage.Owner.ActiveSelf);
-        Assert.False(wnd.RightCharacterImage.Owner.ActiveSelf);
-        Assert.Equal("qingxu", wnd.LeftCharacterImage.Sprite!.Name);
+        Assert.Equal(("清虚长老", "青云子，过来。"), (wnd.Ui.PlotNameText.Value, wnd.Ui.MessageText.Value));
+        Assert.True(wnd.Ui.LeftCharacterImage.Owner.ActiveSelf);
+        Assert.False(wnd.Ui.RightCharacterImage.Owner.ActiveSelf);
+        Assert.Equal("qingxu", wnd.Ui.LeftCharacterImage.Sprite!.Name);
 
-        c.Click(wnd.NextButton.Owner); // the next line at once
-        Assert.Equal(("青云子", "是。"), (wnd.PlotNameText.Value, wnd.MessageText.Value));
-        Assert.Equal("Girl_0", wnd.RightCharacterImage.Sprite!.Name);
-        Assert.Equal(new Color(255, 255, 255, 255), wnd.RightCharacterImage.Color);
-        Assert.Equal(new Color(77, 77, 77, 255), wnd.LeftCharacterImage.Color);
+        c.Click(wnd.Ui.NextButton.Owner); // the next line at once
+        Assert.Equal(("青云子", "是。"), (wnd.Ui.PlotNameText.Value, wnd.Ui.MessageText.Value));
+        Assert.Equal("Girl_0", wnd.Ui.RightCharacterImage.Sprite!.Name);
+        Assert.Equal(new Color(255, 255, 255, 255), wnd.Ui.RightCharacterImage.Color);
+        Assert.Equal(new Color(77, 77, 77, 255), wnd.Ui.LeftCharacterImage.Color);
         c.Host.RunSeconds(2.4f);
-        Assert.True(wnd.LeftCharacterImage.Owner.ActiveSelf);
+        Assert.True(wnd.Ui.LeftCharacterImage.Owner.ActiveSelf);
         c.Host.RunSeconds(0.2f);   // quit way 4: no portrait left, and the story is over
         Assert.False(PlotSys.Instance.IsPlaying);
     }
@@ -66,9 +66,9 @@ public class PlotTests
         using var c = new CultivationGame();
         var wnd = PlotSys.Instance.PlotWnd;
         PlotSys.Instance.GetUnlockPlot(1);
-        c.Click(wnd.SkipButton.Owner);
-        Assert.True(wnd.NormalPlot.ActiveSelf);
-        c.Click(wnd.SkipButton.Owner);
+        c.Click(wnd.Ui.SkipButton.Owner);
+        Assert.True(wnd.Ui.NormalPlot.ActiveSelf);
+        c.Click(wnd.Ui.SkipButton.Owner);
         Assert.False(PlotSys.Instance.IsPlaying);
         Assert.Equal([1], PlotSys.Instance.BlackPlotList);
         Assert.Equal([2], PlotSys.Instance.NormalPlotList);
@@ -81,12 +81,12 @@ public class PlotTests
         var wnd = PlotSys.Instance.PlotWnd;
         PlotSys.Instance.GetUnlockPlot(1);
         c.Host.RunSeconds(1.5f);
-        c.Click(wnd.SkipButton.Owner);
-        c.Click(wnd.SkipButton.Owner);
+        c.Click(wnd.Ui.SkipButton.Owner);
+        c.Click(wnd.Ui.SkipButton.Owner);
         c.At(3, 0);
         PlotSys.Instance.GetUnlockPlot(3);
         Assert.Equal(["筑基已成。"], NarrationShown(wnd));
-        Assert.Equal(2, wnd.BlackPlotContent.Transform.ChildCount);
+        Assert.Equal(2, wnd.Ui.BlackPlotContent.Transform.ChildCount);
     }
 
     [Fact]
@@ -99,8 +99,8 @@ public class PlotTests
         game.Host.RunUntil(() => game.World.Scenes.CurrentLoad == null);
         game.Host.RunFrames(2);
         Assert.Equal("X0", game.World.Scenes.ActiveSceneName);
-        Assert.True(PlotSys.Instance.PlotWnd.BlackPlot.ActiveSelf);
-        game.Host.RunUntil(() => PlotSys.Instance.PlotWnd.NormalPlot.ActiveSelf, 60 * 30);
+        Assert.True(PlotSys.Instance.PlotWnd.Ui.BlackPlot.ActiveSelf);
+        game.Host.RunUntil(() => PlotSys.Instance.PlotWnd.Ui.NormalPlot.ActiveSelf, 60 * 30);
         Assert.Equal("X0", game.World.Scenes.ActiveSceneName);
         game.Host.RunUntil(() => game.World.Scenes.ActiveSceneName == "DongFu_ZaYiTest", 60 * 40);
         game.Host.RunUntil(() => game.World.Scenes.CurrentLoad == null);

@@ -35,18 +35,18 @@ public class SatietyTests
         using var c = new CultivationGame();
         c.At(1, 0, 105).Give(CultivationGame.JuQi, 2);
         var wnd = c.OpenPills();
-        Assert.Equal("修为丹饱食度： 100%", wnd.BaoShiDuText.Value);
-        Assert.Equal("36分 0秒后可再服丹药", wnd.BaoShiDuTimeText.Value); // 6 points to lose
+        Assert.Equal("修为丹饱食度： 100%", wnd.Ui.BaoShiDuText.Value);
+        Assert.Equal("36分 0秒后可再服丹药", wnd.Ui.BaoShiDuTimeText.Value); // 6 points to lose
         c.Eat(wnd, CultivationGame.JuQi);
         Assert.Contains(XiuXingSys.TooFullTips, c.Notices);
 
         Later(c, 6 * 360 - 60);
         c.Host.RunSeconds(1.1f); // the window follows the falling satiety by itself
-        Assert.Equal("1分 0秒后可再服丹药", wnd.BaoShiDuTimeText.Value);
+        Assert.Equal("1分 0秒后可再服丹药", wnd.Ui.BaoShiDuTimeText.Value);
         Later(c, 60);
         c.Host.RunSeconds(1.1f);
-        Assert.False(wnd.BaoShiDuTimeText.Owner.ActiveSelf);
-        Assert.Equal("修为丹饱食度： 99%", wnd.BaoShiDuText.Value);
+        Assert.False(wnd.Ui.BaoShiDuTimeText.Owner.ActiveSelf);
+        Assert.Equal("修为丹饱食度： 99%", wnd.Ui.BaoShiDuText.Value);
         c.Eat(wnd, CultivationGame.JuQi);
         Assert.Equal((10, 109), (c.Me.XiuWeiZhi, c.Me.BaoShiDu));
     }

@@ -13,8 +13,8 @@ public class FurnaceTests
         game.Data.SetClickDongFuBuildingData(game.Data.GetBuildingData(BuildingType.LianDanFang, 0));
         BuildingSys.Instance.EnterLianDanFang();
         var furnace = BuildingSys.Instance.LianDanFangWnd;
-        Assert.True(furnace.ChooseButton.Owner.ActiveInHierarchy);
-        Assert.False(furnace.HarvestObj.ActiveSelf);
+        Assert.True(furnace.Ui.ChooseButton.Owner.ActiveInHierarchy);
+        Assert.False(furnace.Ui.HarvestObj.ActiveSelf);
         game.Game.Click("**/LianDanFangWnd/**/ChooseButton");
         var choose = BuildingSys.Instance.ChooseLianDanWnd;
         Assert.True(choose.Owner.ActiveSelf);
@@ -28,21 +28,21 @@ public class FurnaceTests
         using var _ = game;
         Assert.Equal([1001, 1002, 1003, 1004, 1005, 1006, 1007], game.Data.GetPeiFangList(DanYaoType.XiuWeiDan));
         Assert.Equal([2001, 2002, 2003, 2004, 2005, 2006, 2007], game.Data.GetPeiFangList(DanYaoType.DuJieDan));
-        Assert.Equal("聚气丹", choose.DanYaoNameText.Value);
-        Assert.Equal("每炉炼制出1~1颗 聚气丹", choose.DanYaoNumTipText.Value);
-        var tabs = choose.DanYaoGroupContent.Transform;
+        Assert.Equal("聚气丹", choose.Ui.DanYaoNameText.Value);
+        Assert.Equal("每炉炼制出1~1颗 聚气丹", choose.Ui.DanYaoNumTipText.Value);
+        var tabs = choose.Ui.DanYaoGroupContent.Transform;
         Assert.Equal("培元丹", Widgets.Get<Text>(tabs.GetChild(1).Owner, "DanYaoName_Text").Value);
         Assert.False(tabs.GetChild(7).Owner.ActiveSelf);
         // No herbs yet: nothing can be brewed.
         Assert.Equal(0, choose.MaxNum);
-        Assert.Equal("0", choose.ChooseNumText.Value);
+        Assert.Equal("0", choose.Ui.ChooseNumText.Value);
         game.Game.Click("**/ChooseLianDanWnd/**/MaxNumButton");
         Assert.Contains("材料不足，无法炼制", game.Notices);
         game.Game.Click("**/ChooseLianDanWnd/**/StartLianDanButton");
         Assert.Contains("丹炉空空，无法炼制", game.Notices);
 
         game.Game.Click("**/ChooseLianDanWnd/**/DuJieToggle");
-        Assert.Equal("筑基丹", choose.DanYaoNameText.Value);
+        Assert.Equal("筑基丹", choose.Ui.DanYaoNameText.Value);
     }
 
     [Fact]
@@ -55,9 +55,9 @@ public class FurnaceTests
         choose.SelectRecipe(1001);
         Assert.Equal(3, choose.MaxNum);
         game.Game.Click("**/ChooseLianDanWnd/**/MaxNumButton");
-        Assert.Equal("3", choose.ChooseNumText.Value);
-        Assert.True(choose.UseTimeObj.ActiveSelf);
-        Assert.Equal(StringTools.FormatTime(60), choose.UseTimeText.Value);
+        Assert.Equal("3", choose.Ui.ChooseNumText.Value);
+        Assert.True(choose.Ui.UseTimeObj.ActiveSelf);
+        Assert.Equal(StringTools.FormatTime(60), choose.Ui.UseTimeText.Value);
         game.Game.Click("**/ChooseLianDanWnd/**/StartLianDanButton");
 
         Assert.Equal(2, game.Data.GetItemNum(Herbs));
@@ -69,7 +69,7 @@ public class FurnaceTests
         Assert.Equal(reward.ShownItems!.Count, reward.ShownItems.Select(i => i.ItemID).Distinct().Count());
         Assert.False(choose.Owner.ActiveSelf);
         Assert.False(BuildingSys.Instance.LianDanFangWnd.Owner.ActiveSelf);
-        Assert.False(reward.AgainButton.Owner.ActiveSelf); // 2 herbs do not make three more furnaces
+        Assert.False(reward.Ui.AgainButton.Owner.ActiveSelf); // 2 herbs do not make three more furnaces
         Assert.Equal(3, game.Data.GetTask(TaskType.LianDanTimes, null));
     }
 
@@ -81,17 +81,17 @@ public class FurnaceTests
         game.Data.SetItemNum(Herbs, 60);
         choose.SelectRecipe(1001);
         game.Game.Click("**/ChooseLianDanWnd/**/AddNumButton");
-        Assert.Equal("2", choose.ChooseNumText.Value);
+        Assert.Equal("2", choose.Ui.ChooseNumText.Value);
         game.Game.Click("**/ChooseLianDanWnd/**/StartLianDanButton");
         var reward = GameRoot.Instance.GetItemWnd;
-        Assert.True(reward.AgainButton.Owner.ActiveSelf);
-        Assert.Equal(LianDanBrewing.AgainLabel, Widgets.Get<Text>(reward.AgainButton.Owner, "Text").Value);
+        Assert.True(reward.Ui.AgainButton.Owner.ActiveSelf);
+        Assert.Equal(LianDanBrewing.AgainLabel, Widgets.Get<Text>(reward.Ui.AgainButton.Owner, "Text").Value);
 
         game.Game.Click("**/GetItemWnd/**/AgainButton");
         Assert.Equal(0, game.Data.GetItemNum(Herbs));
         Assert.Equal(4, game.Data.GetItemNum(JuQiDan) + game.Data.GetItemNum(JuQiDanShang));
         Assert.True(reward.Owner.ActiveSelf);
-        Assert.False(reward.AgainButton.Owner.ActiveSelf);
+        Assert.False(reward.Ui.AgainButton.Owner.ActiveSelf);
     }
 
     [Fact]
@@ -103,9 +103,9 @@ public class FurnaceTests
         game.Data.SetClickDongFuBuildingData(house);
         BuildingSys.Instance.EnterLianDanFang();
         var furnace = BuildingSys.Instance.LianDanFangWnd;
-        Assert.True(furnace.ChooseButton.Owner.ActiveInHierarchy);
-        Assert.True(furnace.LianDanTipText.Owner.ActiveInHierarchy);
-        Assert.False(furnace.DanYaoItemObj.ActiveSelf);
+        Assert.True(furnace.Ui.ChooseButton.Owner.ActiveInHierarchy);
+        Assert.True(furnace.Ui.LianDanTipText.Owner.ActiveInHierarchy);
+        Assert.False(furnace.Ui.DanYaoItemObj.ActiveSelf);
         Assert.Empty(game.Game.Errors);
     }
 
@@ -127,20 +127,20 @@ public class FurnaceTests
         game.Data.SetClickDongFuBuildingData(new BuildingData { Id = 9, BuildingType = BuildingType.CangKu, Level = 0, BuildStage = BuildingStage.Unlock });
         var wnd = BuildingSys.Instance.CangKuWnd;
         wnd.SetWndState(true);
-        var rows = wnd.ItemGroupObj.Transform;
+        var rows = wnd.Ui.ItemGroupObj.Transform;
         Assert.Equal("灵草", Widgets.Get<Text>(rows.GetChild(0).Owner, "ItemName_Text").Value);
         Assert.Equal("50", Widgets.Get<Text>(rows.GetChild(0).Owner, "ItemNum_Text").Value);
         Assert.Equal("41.7%", Widgets.Get<Text>(rows.GetChild(0).Owner, "bg/Percent_Text").Value);
         Assert.Equal("58.3%", Widgets.Get<Text>(rows.GetChild(1).Owner, "bg/Percent_Text").Value);
         Assert.Equal("0%", Widgets.Get<Text>(rows.GetChild(2).Owner, "bg/Percent_Text").Value);
-        Assert.Equal("120 / 50", wnd.AllNumText.Value);
-        Assert.Equal(1f, wnd.AllNumSlider.Value);
-        Assert.True(wnd.UpDescriptionText.Owner.ActiveInHierarchy);
-        Assert.Equal("升级至1级,存储量+500", wnd.UpDescriptionText.Value);
+        Assert.Equal("120 / 50", wnd.Ui.AllNumText.Value);
+        Assert.Equal(1f, wnd.Ui.AllNumSlider.Value);
+        Assert.True(wnd.Ui.UpDescriptionText.Owner.ActiveInHierarchy);
+        Assert.Equal("升级至1级,存储量+500", wnd.Ui.UpDescriptionText.Value);
 
-        wnd.UpBuildingToggle.IsOn = true;
-        Assert.Equal("建筑升级", wnd.TipText.Value);
-        Assert.False(wnd.CangKuGroupObj.ActiveSelf);
+        wnd.Ui.UpBuildingToggle.IsOn = true;
+        Assert.Equal("建筑升级", wnd.Ui.TipText.Value);
+        Assert.False(wnd.Ui.CangKuGroupObj.ActiveSelf);
         Assert.True(BuildingSys.Instance.UpBuildingWnd.Owner.ActiveSelf);
         wnd.SetWndState(false);
         Assert.False(BuildingSys.Instance.UpBuildingWnd.Owner.ActiveSelf);

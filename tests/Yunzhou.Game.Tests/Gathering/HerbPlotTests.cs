@@ -58,7 +58,7 @@ public class HerbPlotTests
         w.Home.Host.RunFrames(50);
         Assert.Equal(200, w.Data.GetItemNum(Stones)); // set aside, not taken
         Assert.InRange(w.Data.GetLockAddItem(Stones), 40, 60);
-        Assert.Equal((200 - w.Data.GetLockAddItem(Stones)).ToString(), w.Home.MainWnd.LingShiText.Value);
+        Assert.Equal((200 - w.Data.GetLockAddItem(Stones)).ToString(), w.Home.MainWnd.Ui.LingShiText.Value);
         w.Home.Host.RunFrames(100);
 
         Assert.Equal(100, w.Data.GetItemNum(Stones));
@@ -71,7 +71,7 @@ public class HerbPlotTests
         Assert.False(plot.LockObj!.ActiveSelf);
         Assert.True(w.Plot(2).Owner.ActiveSelf);
         Assert.True(w.Plot(2).LockObj!.ActiveSelf);
-        Assert.Equal("100", w.Home.MainWnd.LingShiText.Value);
+        Assert.Equal("100", w.Home.MainWnd.Ui.LingShiText.Value);
     }
 
     [Fact]

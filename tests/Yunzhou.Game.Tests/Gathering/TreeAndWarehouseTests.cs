@@ -15,7 +15,7 @@ public class TreeAndWarehouseTests
         w.StandAt(new Vector2(tree.Transform.Position.X + 0.9f, tree.Transform.Position.Y));
         Assert.True(tree.IsGameActice);
         Assert.True(tree.GameObj!.ActiveSelf);
-        Assert.True(w.Home.MainWnd.KanShuButton.Owner.ActiveInHierarchy);
+        Assert.True(w.Home.MainWnd.Ui.KanShuButton.Owner.ActiveInHierarchy);
         return tree;
     }
 
@@ -38,7 +38,7 @@ public class TreeAndWarehouseTests
             w.Run(0.55f);
             Assert.True(tree.KanShuHandle());
         }
-        Assert.False(w.Home.MainWnd.KanShuButton.Owner.ActiveInHierarchy);
+        Assert.False(w.Home.MainWnd.Ui.KanShuButton.Owner.ActiveInHierarchy);
         w.Run(0.2f);
         Assert.Equal(0, tree.JieDuan);
         Assert.False(tree.GameObj!.ActiveSelf);

@@ -72,7 +72,7 @@ public sealed class HomeGame : IDisposable
         get
         {
             var fit = ScreenFit.For(World.Platform);
-            return ToInput(fit.ReferenceToWindow(MainWnd.ImgTouch.RectTransform.ReferenceRect.Center));
+            return ToInput(fit.ReferenceToWindow(MainWnd.Ui.ImgTouch.RectTransform.ReferenceRect.Center));
         }
     }
 

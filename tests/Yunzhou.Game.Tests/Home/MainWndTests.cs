@@ -12,26 +12,26 @@ public class MainWndTests
     {
         using var game = new HomeGame().EnterDongFu();
         MainSys.Instance.KanShuTime(time);
-        Assert.Equal(label, game.MainWnd.KanShuText.Value);
+        Assert.Equal(label, game.MainWnd.Ui.KanShuText.Value);
     }
 
     [Fact]
     public void The_top_line_shows_stones_realm_and_rank_and_follows_only_the_stones()
     {
         using var game = new HomeGame().EnterDongFu();
-        Assert.Equal("200", game.MainWnd.LingShiText.Value);
-        Assert.Equal(ResSvc.Instance.GetXiuLianCfg(1)!.Name, game.MainWnd.LevelText.Value);
-        Assert.Equal("杂役", game.MainWnd.LingYuText.Value);
+        Assert.Equal("200", game.MainWnd.Ui.LingShiText.Value);
+        Assert.Equal(ResSvc.Instance.GetXiuLianCfg(1)!.Name, game.MainWnd.Ui.LevelText.Value);
+        Assert.Equal("杂役", game.MainWnd.Ui.LingYuText.Value);
 
         game.Data.CharacterData.ItemDic![StartingState.LingShiItemId].Num = 999; // changed behind the window's back
         game.Data.SetItemNum(StartingState.LingMuItemId, 5);
-        Assert.Equal("200", game.MainWnd.LingShiText.Value);
+        Assert.Equal("200", game.MainWnd.Ui.LingShiText.Value);
 
         game.Data.SetItemNum(StartingState.LingShiItemId, 1);
-        Assert.Equal("1000", game.MainWnd.LingShiText.Value);
+        Assert.Equal("1000", game.MainWnd.Ui.LingShiText.Value);
 
         MainSys.Instance.RefreshMainTopUI(30);
-        Assert.Equal("970", game.MainWnd.LingShiText.Value);
+        Assert.Equal("970", game.MainWnd.Ui.LingShiText.Value);
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public class MainWndTests
     {
         using var game = new HomeGame().EnterDongFu();
         game.Host.Click("**/MainWnd/**/EnterBattleButton");
-        Assert.True(game.MainWnd.BattleGroup.ActiveSelf);
+        Assert.True(game.MainWnd.Ui.BattleGroup.ActiveSelf);
         game.Host.Click("**/MainWnd/**/" + entry);
         Assert.Equal(mapID, game.Data.MapID);
         Assert.False(game.MainWnd.Owner.ActiveSelf);
@@ -59,10 +59,10 @@ public class MainWndTests
     public void The_backpack_button_opens_the_backpack_and_the_axe_button_waits_for_a_tree()
     {
         using var game = new HomeGame().EnterDongFu();
-        Assert.False(game.MainWnd.KanShuButton.Owner.ActiveSelf);
+        Assert.False(game.MainWnd.Ui.KanShuButton.Owner.ActiveSelf);
         game.Host.Click("**/MainWnd/**/KnapsackButton");
         Assert.True(MainSys.Instance.KnapsackWnd.Owner.ActiveSelf);
         MainSys.Instance.LingMuGame(true);
-        Assert.True(game.MainWnd.KanShuButton.Owner.ActiveSelf);
+        Assert.True(game.MainWnd.Ui.KanShuButton.Owner.ActiveSelf);
     }
 }

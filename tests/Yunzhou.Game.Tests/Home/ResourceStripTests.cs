@@ -5,7 +5,7 @@ namespace Yunzhou.Game.Tests;
 public class ResourceStripTests
 {
     static List<(bool on, string? icon, string? count)> Slots(TopResWnd wnd) =>
-        wnd.GroupObj.Transform.Children.Select(s => (
+        wnd.Ui.GroupObj.Transform.Children.Select(s => (
             s.Owner.ActiveSelf,
             s.Find("Res_Image")!.Owner.GetComponent<Image>()!.Sprite?.Name,
             (string?)s.Find("Num_Text")!.Owner.GetComponent<Text>()!.Value)).ToList();

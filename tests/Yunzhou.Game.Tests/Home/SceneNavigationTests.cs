@@ -59,12 +59,12 @@ public class SceneNavigationTests
     public void The_tabs_switch_scenes_and_reselecting_the_current_tab_loads_nothing()
     {
         using var game = new HomeGame().EnterDongFu();
-        Assert.True(game.MainWnd.DongFuToggle.IsOn);
+        Assert.True(game.MainWnd.Ui.DongFuToggle.IsOn);
 
         game.Host.Click("**/MainWnd/**/ZongMenToggle");
         game.RunUntilLoaded();
         Assert.Equal("ZongMen_WaiMen", game.World.Scenes.ActiveSceneName);
-        Assert.True(game.MainWnd.ZongMenToggle.IsOn);
+        Assert.True(game.MainWnd.Ui.ZongMenToggle.IsOn);
         Assert.False(game.MainWnd.IsDongFuScenes);
 
         game.Host.Click("**/MainWnd/**/ZongMenToggle");
@@ -98,13 +98,13 @@ public class CultivationTabTests
 
         game.Host.Click("**/MainWnd/**/XiuXingToggle");
         Assert.True(XiuXingSys.Instance.XiuXingWnd.Owner.ActiveSelf);
-        Assert.True(game.MainWnd.XiuXingToggle.IsOn);
+        Assert.True(game.MainWnd.Ui.XiuXingToggle.IsOn);
 
         game.Host.Click("**/XiuXingWnd/**/ReturnButton");
         Assert.False(XiuXingSys.Instance.XiuXingWnd.Owner.ActiveSelf);
-        Assert.False(game.MainWnd.XiuXingToggle.IsOn);
-        Assert.Equal(inDongFu, game.MainWnd.DongFuToggle.IsOn);
-        Assert.Equal(!inDongFu, game.MainWnd.ZongMenToggle.IsOn);
+        Assert.False(game.MainWnd.Ui.XiuXingToggle.IsOn);
+        Assert.Equal(inDongFu, game.MainWnd.Ui.DongFuToggle.IsOn);
+        Assert.Equal(!inDongFu, game.MainWnd.Ui.ZongMenToggle.IsOn);
         Assert.Null(game.World.Scenes.CurrentLoad);
         Assert.Equal(scene, game.World.Scenes.ActiveSceneName);
     }

@@ -39,8 +39,8 @@ public class StickTests
         using var game = new HomeGame().EnterDongFu();
         var centre = game.StickCentre;
         game.StickDrag(new Vector2(200, 0));
-        Assert.True(game.MainWnd.ImgDirBg.Owner.ActiveSelf);
-        var knob = game.MainWnd.ImgDirPoint.RectTransform.ScreenPosition;
+        Assert.True(game.MainWnd.Ui.ImgDirBg.Owner.ActiveSelf);
+        var knob = game.MainWnd.Ui.ImgDirPoint.RectTransform.ScreenPosition;
         Assert.Equal(centre.X + game.MainWnd.PointDis, knob.X, 1);
         Assert.True(game.AvatarController.IsMove);
 
@@ -51,8 +51,8 @@ public class StickTests
         Assert.Equal(Vector2.Zero, game.AvatarBody.Velocity);
 
         game.StickRelease();
-        Assert.False(game.MainWnd.ImgDirBg.Owner.ActiveSelf);
-        Assert.False(game.MainWnd.ImgDirPoint.Owner.ActiveSelf);
-        Assert.Equal(Vector2.Zero, game.MainWnd.ImgDirPoint.RectTransform.AnchoredPosition);
+        Assert.False(game.MainWnd.Ui.ImgDirBg.Owner.ActiveSelf);
+        Assert.False(game.MainWnd.Ui.ImgDirPoint.Owner.ActiveSelf);
+        Assert.Equal(Vector2.Zero, game.MainWnd.Ui.ImgDirPoint.RectTransform.AnchoredPosition);
     }
 }

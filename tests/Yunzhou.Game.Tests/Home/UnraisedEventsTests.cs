@@ -23,12 +23,12 @@ public class UnraisedEventsTests
         using var game = new HomeGame().EnterDongFu();
         game.Data.CharacterData.ZhiWu = ZhiWuType.WaiMen;
         game.World.Events.Broadcast(EventSysType.UpZhiWuLevel);
-        Assert.Equal(StringTools.ZhiWuToString(ZhiWuType.WaiMen), game.MainWnd.LingYuText.Value);
+        Assert.Equal(StringTools.ZhiWuToString(ZhiWuType.WaiMen), game.MainWnd.Ui.LingYuText.Value);
 
         game.Data.CharacterData.ItemDic![StartingState.LingShiItemId].Num = 321; // behind the window's back
         game.World.Events.Broadcast(EventSysType.StartProduction);
-        Assert.Equal("321", game.MainWnd.LingShiText.Value);
-        Assert.True(game.MainWnd.DongFuToggle.IsOn);
+        Assert.Equal("321", game.MainWnd.Ui.LingShiText.Value);
+        Assert.True(game.MainWnd.Ui.DongFuToggle.IsOn);
         Assert.Null(game.World.Scenes.CurrentLoad);
     }
 }

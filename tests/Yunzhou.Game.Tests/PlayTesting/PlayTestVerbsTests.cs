@@ -18,7 +18,7 @@ public class PlayTestVerbsTests
         var target = ObjectPath.Find(home.World, path)!;
         var avatar = home.Avatar!.Transform.Position;
         Assert.True(Vector3.Distance(start, avatar) > 0.5f, "the avatar stayed where it was");
-        Assert.False(home.MainWnd.ImgDirPoint.Owner.ActiveSelf, "the finger is still on the stick");
+        Assert.False(home.MainWnd.Ui.ImgDirPoint.Owner.ActiveSelf, "the finger is still on the stick");
         Assert.Equal(Vector2.Zero, home.MainWnd.CurrentDir);
         Assert.True(Vector2.Distance(new(avatar.X, avatar.Y), new(target.Transform.Position.X, target.Transform.Position.Y)) < 4f);
         Assert.Empty(home.Game.Errors);

@@ -37,7 +37,7 @@ public class ZhiWuPromotionTests
 
         Assert.Equal(ZhiWuType.WaiMen, game.Data.CharacterData.ZhiWu);
         Assert.Equal(1, raised);
-        Assert.Equal("外门弟子", game.MainWnd.LingYuText.Value);
+        Assert.Equal("外门弟子", game.MainWnd.Ui.LingYuText.Value);
         Assert.Equal((100, 20), (game.Data.GetItemNum(Contribution), game.Data.GetItemNum(Points)));
         Assert.Equal(stones + 500, game.Data.GetItemNum(Stones));
         Assert.Equal((1, 3), (game.Data.GetItemNum(13010003), game.Data.GetItemNum(11010102)));

@@ -29,13 +29,13 @@ public class CreateCharacterWndTests
         foreach (var c in clicks)
             Click(game, c switch
             {
-                "Next" => wnd.NextLiHuiButton.Owner,
-                "Last" => wnd.LastLiHuiButton.Owner,
-                "Girl" => wnd.GirlToggle.Owner,
-                _ => wnd.BoyToggle.Owner,
+                "Next" => wnd.Ui.NextLiHuiButton.Owner,
+                "Last" => wnd.Ui.LastLiHuiButton.Owner,
+                "Girl" => wnd.Ui.GirlToggle.Owner,
+                _ => wnd.Ui.BoyToggle.Owner,
             });
         Assert.Equal(expected, Portrait(wnd));
-        Assert.Equal(expected, wnd.CharacterImage.Sprite!.Name);
+        Assert.Equal(expected, wnd.Ui.CharacterImage.Sprite!.Name);
     }
 
     [Fact]
@@ -44,13 +44,13 @@ public class CreateCharacterWndTests
         using var folder = new TempFolder();
         using var game = new ShippedGame(folder.Path);
         var wnd = Open(game);
-        Click(game, wnd.GirlToggle.Owner);
-        Click(game, wnd.NextLiHuiButton.Owner);
-        wnd.NameInPutField.Text = "青云子";
+        Click(game, wnd.Ui.GirlToggle.Owner);
+        Click(game, wnd.Ui.NextLiHuiButton.Owner);
+        wnd.Ui.NameInPutField.Text = "青云子";
         wnd.SetWndState(true);
-        Assert.Equal(("Boy_0", ""), (Portrait(wnd), wnd.NameInPutField.Text));
-        Assert.Equal("Boy_0", wnd.CharacterImage.Sprite!.Name); // the picture shown is the choice made
-        Assert.True(wnd.BoyToggle.IsOn);
+        Assert.Equal(("Boy_0", ""), (Portrait(wnd), wnd.Ui.NameInPutField.Text));
+        Assert.Equal("Boy_0", wnd.Ui.CharacterImage.Sprite!.Name); // the picture shown is the choice made
+        Assert.True(wnd.Ui.BoyToggle.IsOn);
     }
 
     [Fact]
@@ -59,10 +59,10 @@ public class CreateCharacterWndTests
         using var folder = new TempFolder();
         using var game = new ShippedGame(folder.Path);
         var wnd = Open(game);
-        Click(game, wnd.CheckNameButton.Owner);
-        Click(game, wnd.CreateButton.Owner);
-        wnd.NameInPutField.Text = "青云子";
-        Click(game, wnd.CreateButton.Owner);
+        Click(game, wnd.Ui.CheckNameButton.Owner);
+        Click(game, wnd.Ui.CreateButton.Owner);
+        wnd.Ui.NameInPutField.Text = "青云子";
+        Click(game, wnd.Ui.CreateButton.Owner);
         Assert.Equal(["道号不能为空", "道号不能为空"], game.Notices);
     }
 }

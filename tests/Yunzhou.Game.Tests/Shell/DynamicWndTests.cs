@@ -11,7 +11,7 @@ public class DynamicWndTests
         for (int i = 0; i < frames; i++)
         {
             game.Host.RunFrames(1);
-            string? shown = wnd.TxtTips.Owner.ActiveInHierarchy ? wnd.TxtTips.Value : null;
+            string? shown = wnd.Ui.TxtTips.Owner.ActiveInHierarchy ? wnd.Ui.TxtTips.Value : null;
             if (runs.Count > 0 && runs[^1].text == shown) runs[^1] = (shown, runs[^1].frames + 1);
             else runs.Add((shown, 1));
         }
@@ -30,7 +30,7 @@ public class DynamicWndTests
         var runs = Watch(game, 4f).Where(r => r.text != null).ToList();
         Assert.Equal(["灵石不足", "还没做好", "功能暂未开放"], runs.Select(r => r.text));
         Assert.All(runs, r => Assert.InRange(r.frames, 59, 61));
-        Assert.True(game.Window<DynamicWnd>().TipsPlate.ActiveSelf == false);
+        Assert.True(game.Window<DynamicWnd>().Ui.TipsPlate.ActiveSelf == false);
     }
 
     [Fact]
@@ -52,8 +52,8 @@ public class DynamicWndTests
         var wnd = game.Window<DynamicWnd>();
         GameRoot.AddTips("一");
         game.Host.RunFrames(1);
-        Assert.Equal("TipsShowAni", wnd.TipsAni.Playing?.Name);
-        Assert.True(wnd.TipsPlate.ActiveInHierarchy);
+        Assert.Equal("TipsShowAni", wnd.Ui.TipsAni.Playing?.Name);
+        Assert.True(wnd.Ui.TipsPlate.ActiveInHierarchy);
     }
 
     [Fact]

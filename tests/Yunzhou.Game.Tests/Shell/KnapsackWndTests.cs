@@ -17,7 +17,7 @@ public class KnapsackWndTests
     static List<int> Shown(KnapsackWnd wnd)
     {
         var ids = new List<int>();
-        foreach (var child in wnd.ContentObj.Transform.Children)
+        foreach (var child in wnd.Ui.ContentObj.Transform.Children)
             if (child.Owner.ActiveSelf) ids.Add(child.Owner.GetComponent<ItemGroup>()!.ItemID);
         return ids;
     }
@@ -34,7 +34,7 @@ public class KnapsackWndTests
         // 戊 (5) first; 乙 (4); then quality 2 by grade: 丙 (3) before 甲 and 丁 (1), which keep their order.
         // 空 is held 0 times and stays out.
         Assert.Equal([6, 3, 4, 2, 5], Shown(wnd));
-        Assert.True(wnd.ItemToggle.IsOn);
+        Assert.True(wnd.Ui.ItemToggle.IsOn);
     }
 
     [Fact]
@@ -43,16 +43,16 @@ public class KnapsackWndTests
         using var game = Game();
         var wnd = game.Window<KnapsackWnd>();
         wnd.SetWndState(true);
-        int cells = wnd.ContentObj.Transform.ChildCount;
+        int cells = wnd.Ui.ContentObj.Transform.ChildCount;
 
-        wnd.MaterialsToggle.IsOn = true;
+        wnd.Ui.MaterialsToggle.IsOn = true;
         Assert.Equal([8], Shown(wnd));
-        Assert.Equal(cells, wnd.ContentObj.Transform.ChildCount);
+        Assert.Equal(cells, wnd.Ui.ContentObj.Transform.ChildCount);
 
-        wnd.EquipToggle.IsOn = true; // its one stack is negative
+        wnd.Ui.EquipToggle.IsOn = true; // its one stack is negative
         Assert.Empty(Shown(wnd));
 
-        wnd.FaBaoToggle.IsOn = true;
+        wnd.Ui.FaBaoToggle.IsOn = true;
         Assert.Empty(Shown(wnd));
 
         // Reopening starts on the item page again.

@@ -17,18 +17,18 @@ public class LoginWndTests
             Assert.True(g.IsShown(Panel));
             Assert.Equal(0, g.World.Prefs.GetInt(LoginWnd.AgreeKey, -1));
             var wnd = g.Window<LoginWnd>();
-            Assert.Equal(("", ""), (wnd.IptAcct.Text, wnd.IptPass.Text));
+            Assert.Equal(("", ""), (wnd.Ui.IptAcct.Text, wnd.Ui.IptPass.Text));
 
             g.Click(Panel + "/**/TongYiButton");
             Assert.False(g.IsShown(Panel));
-            Assert.True(wnd.YinSiToggle.IsOn);
+            Assert.True(wnd.Ui.YinSiToggle.IsOn);
             Assert.Equal(1, g.World.Prefs.GetInt(LoginWnd.AgreeKey));
         }
         using (var g = new ShippedGame(folder.Path))
         {
             Assert.False(g.IsShown(Panel));
             // Agreeing once keeps the panel away, but each entry still needs the toggle.
-            g.Window<LoginWnd>().YinSiToggle.IsOn = false;
+            g.Window<LoginWnd>().Ui.YinSiToggle.IsOn = false;
             g.Click(Wnd + "/**/EnterGameButton");
             Assert.Contains("请先同意隐私协议", Notices(g));
             Assert.True(g.Window<LoginWnd>().Owner.ActiveSelf);
@@ -45,7 +45,7 @@ public class LoginWndTests
         Assert.True(g.IsShown(Panel));
         g.Click(Panel + "/**/JuJueButton");
         Assert.False(g.IsShown(Panel));
-        Assert.False(g.Window<LoginWnd>().YinSiToggle.IsOn);
+        Assert.False(g.Window<LoginWnd>().Ui.YinSiToggle.IsOn);
         Assert.Equal(1, g.World.Prefs.GetInt(LoginWnd.AgreeKey)); // refusing does not take back an earlier yes
 
         g.Click(Wnd + "/**/EnterGameButton");
@@ -90,7 +90,7 @@ public class LoginWndTests
         using (var g = new ShippedGame(folder.Path))
         {
             var wnd = g.Window<LoginWnd>();
-            Assert.Equal(("hanli", Pass), (wnd.IptAcct.Text, wnd.IptPass.Text));
+            Assert.Equal(("hanli", Pass), (wnd.Ui.IptAcct.Text, wnd.Ui.IptPass.Text));
         }
     }
 
@@ -116,14 +116,14 @@ public class LoginWndTests
         using var g = new ShippedGame(folder.Path);
         g.Click(Panel + "/**/TongYiButton");
         g.TypeInto(Wnd + "/**/iptAcct", "unsaved");
-        Assert.Equal("unsaved", g.Window<LoginWnd>().IptAcct.Text);
+        Assert.Equal("unsaved", g.Window<LoginWnd>().Ui.IptAcct.Text);
         // While a field has the keyboard the letters belong to the text.
         g.Host.Key("Q");
         Assert.True(g.IsShown(Wnd));
 
         g.Click(Wnd + "/LoginPanel");
         g.Host.Key("W");
-        Assert.Equal("", g.Window<LoginWnd>().IptAcct.Text);
+        Assert.Equal("", g.Window<LoginWnd>().Ui.IptAcct.Text);
         Assert.True(g.IsShown(Wnd));
 
         g.Host.Key("Q");
@@ -148,7 +148,7 @@ public class EnterGameTests
         var fills = new List<float>();
         for (int i = 0; i < 300 && loading.Owner.ActiveSelf; i++)
         {
-            fills.Add(loading.ProgressFill.FillAmount);
+            fills.Add(loading.Ui.ProgressFill.FillAmount);
             g.Host.RunFrames(1);
         }
         Assert.False(loading.Owner.ActiveSelf);

@@ -6,7 +6,7 @@ public class SharedWindowsTests
     static readonly string Items = ItemTables.Table(ItemTables.Row(1, "灵草", ItemType.Materials, 1, 1));
 
     static List<(int id, string number)> Cells(GetItemWnd wnd) =>
-        wnd.ContentObj.Transform.Children.Where(c => c.Owner.ActiveSelf)
+        wnd.Ui.ContentObj.Transform.Children.Where(c => c.Owner.ActiveSelf)
             .Select(c => c.Owner.GetComponent<ItemGroup>()!)
             .Select(g => (g.ItemID, g.ItemNumText.Value)).ToList();
 
@@ -34,15 +34,15 @@ public class SharedWindowsTests
         using var game = new TestGame();
         var wnd = game.Window<TipWnd>();
         wnd.SetWndState(true);
-        Assert.False(wnd.MessageText.Owner.ActiveSelf);
+        Assert.False(wnd.Ui.MessageText.Owner.ActiveSelf);
         int runs = 0;
         wnd.ShowTips(() => runs++, "提示", "丹炉已满");
-        Assert.Equal(("提示", "丹炉已满"), (wnd.TipText.Value, wnd.MessageText.Value));
-        Assert.True(wnd.TipPanel.ActiveSelf);
+        Assert.Equal(("提示", "丹炉已满"), (wnd.Ui.TipText.Value, wnd.Ui.MessageText.Value));
+        Assert.True(wnd.Ui.TipPanel.ActiveSelf);
 
-        game.Click(wnd.NextButton.Owner);
+        game.Click(wnd.Ui.NextButton.Owner);
         Assert.Equal(1, runs);
-        Assert.False(wnd.TipPanel.ActiveSelf);
+        Assert.False(wnd.Ui.TipPanel.ActiveSelf);
         wnd.NextHandle();
         Assert.Equal(1, runs);
     }
@@ -57,7 +57,7 @@ public class SharedWindowsTests
         var wnd = game.Window<LoadingWnd>();
         wnd.SetWndState(true);
         wnd.SetProgress(progress);
-        Assert.Equal(progress, wnd.ProgressFill.FillAmount, 3);
-        Assert.Equal(text, wnd.ProgressText.Value);
+        Assert.Equal(progress, wnd.Ui.ProgressFill.FillAmount, 3);
+        Assert.Equal(text, wnd.Ui.ProgressText.Value);
     }
 }

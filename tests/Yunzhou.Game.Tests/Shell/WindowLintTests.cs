@@ -5,12 +5,13 @@ using System.Reflection;
 namespace Yunzhou.Game.Tests;
 
 /// <summary>
-/// Every window the root and the systems hold exists under "Canvas", wakes (binding all its widgets by name),
-/// opens and carries the widgets the game's code names; every template builds and wakes.
+/// Every registered window exists under its layer of "Canvas", with every handle its layout made inside it, opens,
+/// and carries the widget names that play scripts use; every template builds and wakes.
 /// </summary>
 public class WindowLintTests
 {
-    /// <summary>The widget names each window's code relies on (paths below the window where the name is not unique).</summary>
+    /// <summary>Widget names that play scripts and scenes written from the game's screens rely on (paths below the
+    /// window where the name is not unique). The code itself reaches widgets through the layouts' handles.</summary>
     public static readonly Dictionary<string, string[]> NamedWidgets = new()
     {
         ["LoginWnd"] = ["iptAcct", "iptPass", "btnEnter", "btnRegister", "EnterGameButton", "YinSiToggle", "YinSiTextButton", "YinSiGroup", "YinSiGroup/**/TongYiButton", "YinSiGroup/**/JuJueButton"],
@@ -39,13 +40,17 @@ public class WindowLintTests
         ["PlotWnd"] = ["BlackPlot", "BlackPlotContent", "NormalPlot", "RightCharacterImage", "LeftCharacterImage", "PlotNameText", "MessageText", "NextButton", "SkipButton"],
     };
 
-    /// <summary>Every window handle of the root and the systems, by field name.</summary>
-    static IEnumerable<(string field, WindowRoot? wnd)> Handles(SceneObject root)
+    /// <summary>Every window of the running game, back to front (the first test ties them to the registry).</summary>
+    static IEnumerable<WindowRoot> Windows(SceneObject root) =>
+        root.Find("Canvas")!.Transform.Children.SelectMany(layer => layer.Children)
+            .Select(c => c.Owner.GetComponent<WindowRoot>()!).ToList();
+
+    /// <summary>The widgets and objects a window's layout handed to it.</summary>
+    static IEnumerable<(string name, object? value)> LayoutHandles(WindowRoot wnd)
     {
-        foreach (var component in root.Components)
-            foreach (var f in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-                if (typeof(WindowRoot).IsAssignableFrom(f.FieldType))
-                    yield return (component.GetType().Name + "." + f.Name, (WindowRoot?)f.GetValue(component));
+        var ui = wnd.GetType().GetProperty("Ui")?.GetValue(wnd);
+        if (ui == null) yield break;
+        foreach (var f in WindowLayout.Handles(ui.GetType())) yield return (f.Name, f.GetValue(ui));
     }
 
     /// <summary>A name or path below a window; "/**/" searches any depth.</summary>
@@ -58,34 +63,42 @@ public class WindowLintTests
     }
 
     [Fact]
-    public void Every_window_handle_points_at_its_own_window_under_a_layer_of_the_canvas()
+    public void Every_registered_window_is_built_once_in_its_layer_and_every_window_field_of_the_root_is_wired()
     {
         using var folder = new TempFolder();
         using var game = new ShippedGame(folder.Path);
-        var handles = Handles(game.Root.Owner).ToList();
-        Assert.Equal(4 + 2 + 1 + 3 + 10 + 4 + 2, handles.Count);
         var canvas = game.Root.Owner.Find("Canvas")!;
-        foreach (var (field, wnd) in handles)
+        foreach (var layer in Enum.GetValues<WindowLayer>())
         {
-            Assert.True(wnd != null, field + " is not wired");
-            var layer = wnd.Owner.Transform.Parent!;
-            Assert.True(layer.Parent == canvas.Transform, $"{field}: {wnd.Owner.Name} is not in a layer of the canvas");
-            Assert.Equal(wnd.GetType().Name, wnd.Owner.Name);
+            var expected = WindowRegistry.All.Where(e => e.Layer == layer).Select(e => e.Type.Name).ToList();
+            var built = canvas.Find(layer.ToString())!.Transform.Children.Select(c => c.Owner.Name).ToList();
+            Assert.Equal(expected, built);
         }
-        Assert.Equal(handles.Count, handles.Select(h => h.wnd).Distinct().Count());
+        foreach (var wnd in Windows(game.Root.Owner))
+            Assert.Equal(wnd.GetType().Name, wnd.Owner.Name);
+
+        foreach (var component in game.Root.Owner.Components)
+            foreach (var f in component.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+                if (typeof(WindowRoot).IsAssignableFrom(f.FieldType))
+                    Assert.True(f.GetValue(component) is WindowRoot w && w.Owner.Transform.Parent!.Parent == canvas.Transform,
+                        $"{component.GetType().Name}.{f.Name} is not wired to a window of the canvas");
     }
 
     [Fact]
-    public void Every_window_opens_with_the_widgets_its_code_names_and_its_close_buttons_close_it()
+    public void Every_window_opens_with_its_layout_handles_and_the_widgets_scripts_name_and_its_close_buttons_close_it()
     {
         using var folder = new TempFolder();
         using var game = new ShippedGame(folder.Path);
-        foreach (var (field, wnd) in Handles(game.Root.Owner))
+        foreach (var wnd in Windows(game.Root.Owner))
         {
+            string name = wnd.Owner.Name;
+            foreach (var (handle, value) in LayoutHandles(wnd))
+            {
+                var obj = value is SceneObject o ? o : ((Component)value!).Owner;
+                Assert.True(obj.Transform.IsChildOf(wnd.Owner.Transform), $"{name}: the handle {handle} lies outside the window");
+            }
             if (wnd is MainWnd or TopResWnd) continue; // the main screen's windows are checked with the main screen
-            string name = wnd!.Owner.Name;
-            Assert.True(NamedWidgets.ContainsKey(name), $"{name} has no entry in the widget table");
-            foreach (var widget in NamedWidgets[name])
+            foreach (var widget in NamedWidgets.GetValueOrDefault(name, []))
                 Assert.True(Resolve(wnd.Owner, widget) != null, $"{name} has no widget \"{widget}\"");
 
             wnd.SetWndState(true);
@@ -100,6 +113,13 @@ public class WindowLintTests
             wnd.SetWndState(false);
         }
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_widget_name_table_names_only_registered_windows()
+    {
+        var registered = WindowRegistry.All.Select(e => e.Type.Name).ToHashSet();
+        foreach (var name in NamedWidgets.Keys) Assert.Contains(name, registered);
     }
 
     /// <summary>The things a player taps in an open window: on screen, and none lying over another.</summary>
@@ -172,10 +192,10 @@ public class WindowLintTests
         problems.AddRange(TapTargetProblems(game.World, game.Window<LoginWnd>()));
         problems.AddRange(ShrunkTexts(game.World, game.Window<LoginWnd>()));
         game.Window<LoginWnd>().SetWndState(false);
-        foreach (var (_, wnd) in Handles(game.Root.Owner))
+        foreach (var wnd in Windows(game.Root.Owner))
         {
             if (wnd is LoginWnd) continue;
-            wnd!.SetWndState(true);
+            wnd.SetWndState(true);
             game.Host.RunFrames(1);
             problems.AddRange(TapTargetProblems(game.World, wnd));
             problems.AddRange(ShrunkTexts(game.World, wnd));

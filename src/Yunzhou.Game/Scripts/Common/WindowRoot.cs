@@ -1,3 +1,4 @@
+using Yunzhou.Engine;
 using Yunzhou.Engine.UI;
 
 namespace Yunzhou.Game;
@@ -9,6 +10,9 @@ namespace Yunzhou.Game;
 /// </summary>
 public class WindowRoot : WidgetRoot
 {
+    /// <summary>Fills the new window object before the window is added; a window with a layout builds it here.</summary>
+    internal virtual void LayOut(SceneObject wnd) => wnd.Fill();
+
     public void SetWndState(bool isActive = true)
     {
         if (Owner.ActiveSelf != isActive) Owner.SetActive(isActive);

@@ -26,6 +26,21 @@ public static class UIPlace
         return obj;
     }
 
+    /// <summary>Places the widget's object as <see cref="At(SceneObject, Pin, float, float, float, float)"/> does and
+    /// returns the widget, so a layout keeps it in a handle where it makes it.</summary>
+    public static T At<T>(this T widget, Pin pin, float x, float y, float w, float h) where T : Component
+    {
+        widget.Owner.At(pin, x, y, w, h);
+        return widget;
+    }
+
+    /// <summary>Stretches the widget's object over its parent and returns the widget.</summary>
+    public static T Fill<T>(this T widget, float left = 0, float top = 0, float right = 0, float bottom = 0) where T : Component
+    {
+        widget.Owner.Fill(left, top, right, bottom);
+        return widget;
+    }
+
     /// <summary>Stretches <paramref name="obj"/> over its parent, keeping the given insets from each edge.</summary>
     public static SceneObject Fill(this SceneObject obj, float left = 0, float top = 0, float right = 0, float bottom = 0)
     {

@@ -8,45 +8,19 @@ namespace Yunzhou.Game;
 /// level can grow, the tribulation once it is due, neither at the top realm. The equipment and treasure tabs are
 /// not open yet. Refreshes when the pill window closes.
 /// </summary>
-public class CharacterMessageWnd : WindowRoot
+[Window(WindowLayer.Win, 140)]
+public class CharacterMessageWnd : WindowRoot<CharacterMessageWndLayout>
 {
     public const string TopLevelMark = "(最大境界)";
 
-    public Image CharacterImage = null!;
-    public Toggle MessageToggle = null!;
-    public Toggle EquipToggle = null!;
-    public Toggle FaBaoToggle = null!;
-    public SceneObject MessageGroupObj = null!;
-    public SceneObject EquipGroupObj = null!;
-    public SceneObject FaBaoGroupObj = null!;
-    public SceneObject AttributeGroupObj = null!;
-    public Text LevelText = null!;
-    public Image LevelSlider = null!;
-    public Text XiuWeiZhiText = null!;
-    public Button UseDanYaoButton = null!;
-    public Button DuJieButton = null!;
-
     protected override void Awake()
     {
-        CharacterImage = Widgets.Get<Image>(Owner, nameof(CharacterImage));
-        MessageToggle = Widgets.Get<Toggle>(Owner, nameof(MessageToggle));
-        EquipToggle = Widgets.Get<Toggle>(Owner, nameof(EquipToggle));
-        FaBaoToggle = Widgets.Get<Toggle>(Owner, nameof(FaBaoToggle));
-        MessageGroupObj = Widgets.GetObject(Owner, nameof(MessageGroupObj));
-        EquipGroupObj = Widgets.GetObject(Owner, nameof(EquipGroupObj));
-        FaBaoGroupObj = Widgets.GetObject(Owner, nameof(FaBaoGroupObj));
-        AttributeGroupObj = Widgets.GetObject(Owner, nameof(AttributeGroupObj));
-        LevelText = Widgets.Get<Text>(Owner, nameof(LevelText));
-        LevelSlider = Widgets.Get<Image>(Owner, nameof(LevelSlider));
-        XiuWeiZhiText = Widgets.Get<Text>(Owner, nameof(XiuWeiZhiText));
-        UseDanYaoButton = Widgets.Get<Button>(Owner, nameof(UseDanYaoButton));
-        DuJieButton = Widgets.Get<Button>(Owner, nameof(DuJieButton));
 
-        UIWire.Changed(MessageToggle, on => ChangeTab("Message", on));
-        UIWire.Changed(EquipToggle, on => ChangeTab("Equip", on));
-        UIWire.Changed(FaBaoToggle, on => ChangeTab("FaBao", on));
-        UIWire.Click(UseDanYaoButton, () => XiuXingSys.Instance.SetUseDanYaoWndStage(true));
-        UIWire.Click(DuJieButton, () => XiuXingSys.Instance.SetDuJieWndStage(true, true, true));
+        UIWire.Changed(Ui.MessageToggle, on => ChangeTab("Message", on));
+        UIWire.Changed(Ui.EquipToggle, on => ChangeTab("Equip", on));
+        UIWire.Changed(Ui.FaBaoToggle, on => ChangeTab("FaBao", on));
+        UIWire.Click(Ui.UseDanYaoButton, () => XiuXingSys.Instance.SetUseDanYaoWndStage(true));
+        UIWire.Click(Ui.DuJieButton, () => XiuXingSys.Instance.SetDuJieWndStage(true, true, true));
         World.Events.AddListener(EventSysType.CloseUseDanYaoWnd, RefreshMessage);
     }
 
@@ -55,10 +29,10 @@ public class CharacterMessageWnd : WindowRoot
     protected override void InitWnd()
     {
         base.InitWnd();
-        MessageToggle.IsOn = true;
+        Ui.MessageToggle.IsOn = true;
         ChangeTab("Message", true);
         var me = DataSvc.CharacterData;
-        SetImage(CharacterImage, PathDefine.CharacterImage + (me.Sex ? "Boy_" : "Girl_") + me.LiHui);
+        SetImage(Ui.CharacterImage, PathDefine.CharacterImage + (me.Sex ? "Boy_" : "Girl_") + me.LiHui);
     }
 
     /// <summary>The message page stays in view: a locked tab says so, and the selection comes back to the message page.</summary>
@@ -68,17 +42,17 @@ public class CharacterMessageWnd : WindowRoot
         {
             if (isOn)
             {
-                SetActive(MessageGroupObj, true);
+                SetActive(Ui.MessageGroupObj, true);
                 RefreshMessage();
                 return;
             }
-            SetActive(MessageGroupObj, false);
-            MessageToggle.IsOn = true;
-            SetActive(MessageGroupObj, true);
+            SetActive(Ui.MessageGroupObj, false);
+            Ui.MessageToggle.IsOn = true;
+            SetActive(Ui.MessageGroupObj, true);
             RefreshMessage();
             return;
         }
-        var group = page == "Equip" ? EquipGroupObj : FaBaoGroupObj;
+        var group = page == "Equip" ? Ui.EquipGroupObj : Ui.FaBaoGroupObj;
         if (isOn) GameRoot.AddTips(XiuXingWnd.LockedTips);
         SetActive(group, isOn);
     }
@@ -95,23 +69,23 @@ public class CharacterMessageWnd : WindowRoot
         SetAttribute("ZhenYuan", res.GetAttribute(AttributeType.MP));
 
         var lv = XiuXingSys.Instance.CurrentLevelCfg();
-        SetText(XiuWeiZhiText, me.XiuWeiZhi + " / " + lv.XiuWei);
-        LevelSlider.FillAmount = Math.Clamp(XiuXingSys.Progress(lv), 0f, 1f);
+        SetText(Ui.XiuWeiZhiText, me.XiuWeiZhi + " / " + lv.XiuWei);
+        Ui.LevelSlider.FillAmount = Math.Clamp(XiuXingSys.Progress(lv), 0f, 1f);
         if (!XiuXingSys.HasNextLevel())
         {
-            SetActive(UseDanYaoButton, false);
-            SetActive(DuJieButton, false);
-            SetText(LevelText, lv.Name + TopLevelMark);
+            SetActive(Ui.UseDanYaoButton, false);
+            SetActive(Ui.DuJieButton, false);
+            SetText(Ui.LevelText, lv.Name + TopLevelMark);
             return;
         }
         bool due = XiuXingSys.IsDuJieDue(lv);
-        SetText(LevelText, XiuXingSys.LevelName(lv));
-        SetActive(UseDanYaoButton, !due);
-        SetActive(DuJieButton, due);
+        SetText(Ui.LevelText, XiuXingSys.LevelName(lv));
+        SetActive(Ui.UseDanYaoButton, !due);
+        SetActive(Ui.DuJieButton, due);
     }
 
     void SetAttribute(string row, int value) =>
-        SetText(Widgets.Get<Text>(AttributeGroupObj, row + "/Num_Text"), value);
+        SetText(Widgets.Get<Text>(Ui.AttributeGroupObj, row + "/Num_Text"), value);
 
     /// <summary>The building upgrade window does not stay open behind the cultivation screen.</summary>
     protected override void ClearWnd()

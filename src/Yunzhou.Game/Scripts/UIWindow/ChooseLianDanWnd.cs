@@ -7,30 +7,13 @@ namespace Yunzhou.Game;
 /// and materials, and how many furnaces to brew — at most what the materials allow. Brewing is done at once:
 /// one pill per furnace, rolled from the recipe's products, shown in the reward window.
 /// </summary>
-public class ChooseLianDanWnd : WindowRoot
+[Window(WindowLayer.Win, 100)]
+public class ChooseLianDanWnd : WindowRoot<ChooseLianDanWndLayout>
 {
     public const int NoLimit = 99999;
     public const string ShortTips = "材料不足，无法炼制";
     public const string EmptyTips = "丹炉空空，无法炼制";
-
-    public Toggle XiuWeiToggle = null!;
-    public Toggle DuJieToggle = null!;
-    public SceneObject DanYaoGroupContent = null!;
     public ItemGroup ItemGroup = null!;
-    public Text DanYaoNameText = null!;
-    public RichText DanYaoNumTipText = null!;
-    public RichText DanYaoEffectText = null!;
-    public SceneObject ConsumeGroupObj = null!;
-    public Slider ChooseNumSlider = null!;
-    public Button ReductNumButton = null!;
-    public Button AddNumButton = null!;
-    public Button MaxNumButton = null!;
-    public Text ChooseNumText = null!;
-    public SceneObject UseTimeObj = null!;
-    public Text UseTimeText = null!;
-    public Button StartLianDanButton = null!;
-    public Button CloseButton = null!;
-    public Button MaskCloseButton = null!;
 
     public List<int> DanFangList = new();
     public int MaxNum;
@@ -39,59 +22,42 @@ public class ChooseLianDanWnd : WindowRoot
 
     protected override void Awake()
     {
-        XiuWeiToggle = Widgets.Get<Toggle>(Owner, nameof(XiuWeiToggle));
-        DuJieToggle = Widgets.Get<Toggle>(Owner, nameof(DuJieToggle));
-        DanYaoGroupContent = Widgets.GetObject(Owner, nameof(DanYaoGroupContent));
         ItemGroup = Widgets.GetObject(Owner, "Product/ItemGroup").GetComponent<ItemGroup>()!;
-        DanYaoNameText = Widgets.Get<Text>(Owner, nameof(DanYaoNameText));
-        DanYaoNumTipText = Widgets.Get<RichText>(Owner, nameof(DanYaoNumTipText));
-        DanYaoEffectText = Widgets.Get<RichText>(Owner, nameof(DanYaoEffectText));
-        ConsumeGroupObj = Widgets.GetObject(Owner, nameof(ConsumeGroupObj));
-        ChooseNumSlider = Widgets.Get<Slider>(Owner, nameof(ChooseNumSlider));
-        ReductNumButton = Widgets.Get<Button>(Owner, nameof(ReductNumButton));
-        AddNumButton = Widgets.Get<Button>(Owner, nameof(AddNumButton));
-        MaxNumButton = Widgets.Get<Button>(Owner, nameof(MaxNumButton));
-        ChooseNumText = Widgets.Get<Text>(Owner, nameof(ChooseNumText));
-        UseTimeObj = Widgets.GetObject(Owner, nameof(UseTimeObj));
-        UseTimeText = Widgets.Get<Text>(Owner, nameof(UseTimeText));
-        StartLianDanButton = Widgets.Get<Button>(Owner, nameof(StartLianDanButton));
-        CloseButton = Widgets.Get<Button>(Owner, nameof(CloseButton));
-        MaskCloseButton = Widgets.Get<Button>(Owner, nameof(MaskCloseButton));
 
-        ChooseNumSlider.WholeNumbers = true;
-        ChooseNumSlider.MinValue = 0;
-        UIWire.Changed(XiuWeiToggle, on => { if (on) ShowPage(DanYaoType.XiuWeiDan); });
-        UIWire.Changed(DuJieToggle, on => { if (on) ShowPage(DanYaoType.DuJieDan); });
-        for (int i = 0; i < DanYaoGroupContent.Transform.ChildCount; i++)
+        Ui.ChooseNumSlider.WholeNumbers = true;
+        Ui.ChooseNumSlider.MinValue = 0;
+        UIWire.Changed(Ui.XiuWeiToggle, on => { if (on) ShowPage(DanYaoType.XiuWeiDan); });
+        UIWire.Changed(Ui.DuJieToggle, on => { if (on) ShowPage(DanYaoType.DuJieDan); });
+        for (int i = 0; i < Ui.DanYaoGroupContent.Transform.ChildCount; i++)
         {
             int index = i;
-            var tab = DanYaoGroupContent.Transform.GetChild(i).Owner.GetComponent<Toggle>()!;
+            var tab = Ui.DanYaoGroupContent.Transform.GetChild(i).Owner.GetComponent<Toggle>()!;
             UIWire.Changed(tab, on => { if (on && index < DanFangList.Count) SelectRecipe(DanFangList[index]); });
         }
-        ChooseNumSlider.OnValueChanged.AddListener(v => SetCount((int)v));
-        UIWire.Click(ReductNumButton, () => { if (Count > 0) SetCount(Count - 1); });
-        UIWire.Click(AddNumButton, () => { if (Count < MaxNum) SetCount(Count + 1); });
-        UIWire.Click(MaxNumButton, MaxNumButtonHandle);
-        UIWire.Click(StartLianDanButton, StartLianDan);
-        UIWire.Click(CloseButton, () => SetWndState(false));
-        UIWire.Click(MaskCloseButton, () => SetWndState(false));
+        Ui.ChooseNumSlider.OnValueChanged.AddListener(v => SetCount((int)v));
+        UIWire.Click(Ui.ReductNumButton, () => { if (Count > 0) SetCount(Count - 1); });
+        UIWire.Click(Ui.AddNumButton, () => { if (Count < MaxNum) SetCount(Count + 1); });
+        UIWire.Click(Ui.MaxNumButton, MaxNumButtonHandle);
+        UIWire.Click(Ui.StartLianDanButton, StartLianDan);
+        UIWire.Click(Ui.CloseButton, () => SetWndState(false));
+        UIWire.Click(Ui.MaskCloseButton, () => SetWndState(false));
     }
 
-    int Count => (int)ChooseNumSlider.Value;
+    int Count => (int)Ui.ChooseNumSlider.Value;
 
     protected override void InitWnd()
     {
         base.InitWnd();
         BuildingSys.Instance.FillKnownRecipes();
-        XiuWeiToggle.SetIsOnWithoutNotify(true);
-        DuJieToggle.SetIsOnWithoutNotify(false);
+        Ui.XiuWeiToggle.SetIsOnWithoutNotify(true);
+        Ui.DuJieToggle.SetIsOnWithoutNotify(false);
         ShowPage(DanYaoType.XiuWeiDan);
     }
 
     public void ShowPage(DanYaoType kind)
     {
         DanFangList = DataSvc.Instance.GetPeiFangList(kind);
-        var tabs = DanYaoGroupContent.Transform;
+        var tabs = Ui.DanYaoGroupContent.Transform;
         for (int i = 0; i < tabs.ChildCount; i++)
         {
             var tab = tabs.GetChild(i).Owner;
@@ -110,34 +76,34 @@ public class ChooseLianDanWnd : WindowRoot
         var cfg = LianDanCfg = ResSvc.Instance.GetLianDanCfg(recipeId);
         var products = StringTools.SplitString(cfg.Production);
         if (products.Count > 0) ItemGroup.Init(products[0][0], 0, ShowItemType.Show);
-        DanYaoNameText.Value = cfg.Name ?? "";
+        Ui.DanYaoNameText.Value = cfg.Name ?? "";
         var yields = StringTools.SplitString(cfg.Num);
         string low = yields.Count > 0 ? yields[0][0].ToString() : "1";
         string high = yields.Count > 0 ? yields[^1][0].ToString() : "1";
-        DanYaoNumTipText.Value = "每炉炼制出" + low + "~" + high + "颗 " + cfg.Name;
-        DanYaoEffectText.Value = cfg.EffectIntroduce ?? "";
+        Ui.DanYaoNumTipText.Value = "每炉炼制出" + low + "~" + high + "颗 " + cfg.Name;
+        Ui.DanYaoEffectText.Value = cfg.EffectIntroduce ?? "";
 
         consume.Clear();
         consume.AddRange(StringTools.SplitString(cfg.Consume));
         var data = DataSvc.Instance;
         MaxNum = NoLimit;
         foreach (var pair in consume) MaxNum = Math.Min(MaxNum, data.GetItemNum(pair[0]) / pair[1]);
-        ChooseNumSlider.MaxValue = MaxNum;
+        Ui.ChooseNumSlider.MaxValue = MaxNum;
         SetCount(MaxNum > 0 ? 1 : 0);
     }
 
     public void SetCount(int n)
     {
-        ChooseNumSlider.SetValueWithoutNotify(n);
-        ChooseNumText.Value = n.ToString();
-        UseTimeObj.SetActive(n != 0);
-        if (n != 0 && LianDanCfg != null) UseTimeText.Value = StringTools.FormatTime(LianDanCfg.Time * n);
+        Ui.ChooseNumSlider.SetValueWithoutNotify(n);
+        Ui.ChooseNumText.Value = n.ToString();
+        Ui.UseTimeObj.SetActive(n != 0);
+        if (n != 0 && LianDanCfg != null) Ui.UseTimeText.Value = StringTools.FormatTime(LianDanCfg.Time * n);
         RefreshMaterials(n);
     }
 
     void RefreshMaterials(int n)
     {
-        var cells = ConsumeGroupObj.Transform;
+        var cells = Ui.ConsumeGroupObj.Transform;
         for (int i = 0; i < cells.ChildCount; i++)
         {
             var cell = cells.GetChild(i).Owner;

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>A portal's list of destinations.</summary>
-public class ChuanSongZhenWnd : FramedWnd
+[Window(WindowLayer.Win, 80)]
+public class ChuanSongZhenWnd : FramedWnd<ChuanSongZhenWndLayout>
 {
 }

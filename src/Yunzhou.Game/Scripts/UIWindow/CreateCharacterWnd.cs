@@ -3,18 +3,10 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>Character creation: sex, one of three portraits per sex, and a Daoist name.</summary>
-public class CreateCharacterWnd : WindowRoot
+[Window(WindowLayer.Win, 10)]
+public class CreateCharacterWnd : WindowRoot<CreateCharacterWndLayout>
 {
     const int PortraitCount = 3;
-
-    public Toggle BoyToggle = null!;
-    public Toggle GirlToggle = null!;
-    public Image CharacterImage = null!;
-    public InputField NameInPutField = null!;
-    public Button CheckNameButton = null!;
-    public Button CreateButton = null!;
-    public Button NextLiHuiButton = null!;
-    public Button LastLiHuiButton = null!;
 
     /// <summary>True for a male character ("Boy_" portraits).</summary>
     public bool CurrentSex = true;
@@ -24,21 +16,12 @@ public class CreateCharacterWnd : WindowRoot
 
     protected override void Awake()
     {
-        BoyToggle = Widgets.Get<Toggle>(Owner, nameof(BoyToggle));
-        GirlToggle = Widgets.Get<Toggle>(Owner, nameof(GirlToggle));
-        CharacterImage = Widgets.Get<Image>(Owner, nameof(CharacterImage));
-        NameInPutField = Widgets.Get<InputField>(Owner, nameof(NameInPutField));
-        CheckNameButton = Widgets.Get<Button>(Owner, nameof(CheckNameButton));
-        CreateButton = Widgets.Get<Button>(Owner, nameof(CreateButton));
-        NextLiHuiButton = Widgets.Get<Button>(Owner, nameof(NextLiHuiButton));
-        LastLiHuiButton = Widgets.Get<Button>(Owner, nameof(LastLiHuiButton));
-
-        UIWire.Changed(BoyToggle, on => SexChange(on, true));
-        UIWire.Changed(GirlToggle, on => SexChange(on, false));
-        UIWire.Click(CheckNameButton, CheckName);
-        UIWire.Click(CreateButton, CreateCharacter);
-        UIWire.Click(NextLiHuiButton, () => LiHuiChange(true));
-        UIWire.Click(LastLiHuiButton, () => LiHuiChange(false));
+        UIWire.Changed(Ui.BoyToggle, on => SexChange(on, true));
+        UIWire.Changed(Ui.GirlToggle, on => SexChange(on, false));
+        UIWire.Click(Ui.CheckNameButton, CheckName);
+        UIWire.Click(Ui.CreateButton, CreateCharacter);
+        UIWire.Click(Ui.NextLiHuiButton, () => LiHuiChange(true));
+        UIWire.Click(Ui.LastLiHuiButton, () => LiHuiChange(false));
     }
 
     protected override void InitWnd()
@@ -47,9 +30,9 @@ public class CreateCharacterWnd : WindowRoot
         // The index goes back to the first portrait before the portrait is shown, so the picture and the
         // choice it stands for never disagree.
         LiHui = 0;
-        BoyToggle.IsOn = true;
+        Ui.BoyToggle.IsOn = true;
         SexChange(true, true);
-        NameInPutField.Text = "";
+        Ui.NameInPutField.Text = "";
     }
 
     void SexChange(bool isOn, bool male)
@@ -67,15 +50,15 @@ public class CreateCharacterWnd : WindowRoot
     }
 
     void ShowPortrait(bool male, int index) =>
-        SetImage(CharacterImage, PathDefine.CharacterImage + (male ? "Boy_" : "Girl_") + index);
+        SetImage(Ui.CharacterImage, PathDefine.CharacterImage + (male ? "Boy_" : "Girl_") + index);
 
     public void CheckName()
     {
-        if (NameInPutField.Text == "") GameRoot.AddTips("道号不能为空");
+        if (Ui.NameInPutField.Text == "") GameRoot.AddTips("道号不能为空");
     }
 
     public void CreateCharacter()
     {
-        if (NameInPutField.Text == "") GameRoot.AddTips("道号不能为空");
+        if (Ui.NameInPutField.Text == "") GameRoot.AddTips("道号不能为空");
     }
 }

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>The sect hall: the next rank's requirements, functions and achievements.</summary>
-public class DaDianWnd : FramedWnd
+[Window(WindowLayer.Win, 110)]
+public class DaDianWnd : FramedWnd<DaDianWndLayout>
 {
 }

@@ -8,21 +8,13 @@ namespace Yunzhou.Game;
 /// breakthrough. A fed pill leaves the stock at once; backing out — or closing the window in any other way —
 /// gives every fed pill back. The breakthrough is a moment: thunder, lightning over the window, then the result.
 /// </summary>
-public class DuJieWnd : WindowRoot
+[Window(WindowLayer.Win, 160)]
+public class DuJieWnd : WindowRoot<DuJieWndLayout>
 {
     public const string NoPillTips = "没有更多丹药了";
     public const string FullTips = "吃不下了，不能再多了";
     const float BoltFrameSeconds = 0.08f;
     const int BoltStrikes = 3;
-
-    public SceneObject MessageGroupObj = null!;
-    public Text LevelText = null!;
-    public Button DuJieButton = null!;
-    public SceneObject DanYaoGroupObj = null!;
-    public Text DuJieProbabilityText = null!;
-    public Button ReturnButton = null!;
-    public Text UseDanYaoNumText = null!;
-    public SceneObject ThunderFx = null!;
 
     /// <summary>The tribulation pills of this realm, in slot order.</summary>
     readonly List<ItemCfg> itemCfgs = new();
@@ -36,23 +28,15 @@ public class DuJieWnd : WindowRoot
 
     protected override void Awake()
     {
-        MessageGroupObj = Widgets.GetObject(Owner, nameof(MessageGroupObj));
-        LevelText = Widgets.Get<Text>(Owner, nameof(LevelText));
-        DuJieButton = Widgets.Get<Button>(Owner, nameof(DuJieButton));
-        DanYaoGroupObj = Widgets.GetObject(Owner, nameof(DanYaoGroupObj));
-        DuJieProbabilityText = Widgets.Get<Text>(Owner, nameof(DuJieProbabilityText));
-        ReturnButton = Widgets.Get<Button>(Owner, nameof(ReturnButton));
-        UseDanYaoNumText = Widgets.Get<Text>(Owner, nameof(UseDanYaoNumText));
-        ThunderFx = Widgets.GetObject(Owner, nameof(ThunderFx));
-        flash = Widgets.Get<Image>(ThunderFx, "Flash");
+        flash = Widgets.Get<Image>(Ui.ThunderFx, "Flash");
         bolts = new Image[DuJieWndLayout.Bolts];
-        for (int i = 0; i < bolts.Length; i++) bolts[i] = Widgets.Get<Image>(ThunderFx, "Bolt" + i);
+        for (int i = 0; i < bolts.Length; i++) bolts[i] = Widgets.Get<Image>(Ui.ThunderFx, "Bolt" + i);
 
-        UIWire.Click(ReturnButton, BackOut);
+        UIWire.Click(Ui.ReturnButton, BackOut);
         if (Widgets.FindObject(Owner, "MaskCloseButton")?.GetComponent<Button>() is Button veil) UIWire.Click(veil, BackOut);
-        UIWire.Click(DuJieButton, Breakthrough);
+        UIWire.Click(Ui.DuJieButton, Breakthrough);
         int slot = 0;
-        foreach (var child in DanYaoGroupObj.Transform.Children)
+        foreach (var child in Ui.DanYaoGroupObj.Transform.Children)
         {
             int i = slot++;
             UIWire.Click(Widgets.Get<Button>(child.Owner, "UseDanYao_Button"), () => Feed(i));
@@ -64,7 +48,7 @@ public class DuJieWnd : WindowRoot
         base.InitWnd();
         // Pills left over from a visit that never ended (the game closed meanwhile) go back first.
         XiuXingSys.ReturnFedDuJieDan();
-        SetActive(ThunderFx, false);
+        SetActive(Ui.ThunderFx, false);
         SetButtons(true);
         Refresh();
     }
@@ -82,12 +66,12 @@ public class DuJieWnd : WindowRoot
         var res = ResSvc.Instance;
         var lv = XiuXingSys.Instance.CurrentLevelCfg();
         string realm = StringTools.LevelToString(lv.BigLevel);
-        SetText(LevelText, realm + "圆满");
+        SetText(Ui.LevelText, realm + "圆满");
 
         itemCfgs.Clear();
         foreach (var cfg in res.GetItemCfgList("dujiedan"))
             if (cfg.ItemLevel == lv.BigLevel) itemCfgs.Add(cfg);
-        var slots = DanYaoGroupObj.Transform;
+        var slots = Ui.DanYaoGroupObj.Transform;
         for (int i = 0; i < slots.ChildCount; i++)
         {
             var slot = slots.GetChild(i).Owner;
@@ -103,8 +87,8 @@ public class DuJieWnd : WindowRoot
         }
 
         float rate = XiuXingSys.DuJieRate(lv, out int fed);
-        SetText(UseDanYaoNumText, fed + " / " + lv.DuJieDanNum);
-        SetText(DuJieProbabilityText, "突破" + realm + "成功率：" + XiuXingSys.RateText(rate) + "%");
+        SetText(Ui.UseDanYaoNumText, fed + " / " + lv.DuJieDanNum);
+        SetText(Ui.DuJieProbabilityText, "突破" + realm + "成功率：" + XiuXingSys.RateText(rate) + "%");
     }
 
     void Feed(int slot)
@@ -149,7 +133,7 @@ public class DuJieWnd : WindowRoot
         SetButtons(false);
         AudioSvc.Instance.PlayUIAudio(Constants.SfxThunder);
         if (boltFrames.Length == 0) boltFrames = LoadBoltFrames();
-        SetActive(ThunderFx, true);
+        SetActive(Ui.ThunderFx, true);
         for (int s = 0; s < BoltStrikes; s++)
         {
             for (int b = 0; b < bolts.Length; b++) SetActive(bolts[b], (b + s) % 2 == 0);
@@ -160,7 +144,7 @@ public class DuJieWnd : WindowRoot
                 yield return new WaitForSeconds(BoltFrameSeconds);
             }
         }
-        SetActive(ThunderFx, false);
+        SetActive(Ui.ThunderFx, false);
         SetButtons(true);
         XiuXingSys.Instance.DuJie();
     }
@@ -174,7 +158,7 @@ public class DuJieWnd : WindowRoot
 
     void SetButtons(bool interactable)
     {
-        DuJieButton.Interactable = interactable;
-        ReturnButton.Interactable = interactable;
+        Ui.DuJieButton.Interactable = interactable;
+        Ui.ReturnButton.Interactable = interactable;
     }
 }

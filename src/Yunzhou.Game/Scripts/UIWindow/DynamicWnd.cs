@@ -7,17 +7,14 @@ namespace Yunzhou.Game;
 /// The notice layer: short notices queued (from any thread) and shown on the main thread one at a time, each for
 /// exactly one second, with the "TipsShowAni" animation. Opened at start-up and never closed.
 /// </summary>
-public class DynamicWnd : WindowRoot
+[Window(WindowLayer.Top, 10)]
+public class DynamicWnd : WindowRoot<DynamicWndLayout>
 {
     public const float TipsSeconds = 1f;
 
     /// <summary>Plays the notice animation ("TipsShowAni") on the plate and text.</summary>
-    public ClipPlayer TipsAni = null!;
-
-    public Text TxtTips = null!;
 
     /// <summary>The plate behind the text; it comes and goes with the text.</summary>
-    public SceneObject TipsPlate = null!;
 
     /// <summary>True while a notice is on screen.</summary>
     public bool IsTipsShow;
@@ -29,16 +26,13 @@ public class DynamicWnd : WindowRoot
 
     protected override void Awake()
     {
-        TipsAni = Widgets.Get<ClipPlayer>(Owner, "TipsRoot");
-        TxtTips = Widgets.Get<Text>(Owner, "txtTips");
-        TipsPlate = Widgets.GetObject(Owner, nameof(TipsPlate));
     }
 
     protected override void InitWnd()
     {
         base.InitWnd();
-        SetActive(TxtTips, false);
-        TipsPlate.SetActive(false);
+        SetActive(Ui.TxtTips, false);
+        Ui.TipsPlate.SetActive(false);
     }
 
     public virtual void AddTips(string tips)
@@ -67,18 +61,18 @@ public class DynamicWnd : WindowRoot
 
     void SetTips(string tips)
     {
-        TipsPlate.SetActive(true);
-        SetActive(TxtTips, true);
-        SetText(TxtTips, tips);
-        TipsAni.Play();
+        Ui.TipsPlate.SetActive(true);
+        SetActive(Ui.TxtTips, true);
+        SetText(Ui.TxtTips, tips);
+        Ui.TipsAni.Play();
         StartRoutine(HideAfter(TipsSeconds));
     }
 
     IEnumerator HideAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        SetActive(TxtTips, false);
-        TipsPlate.SetActive(false);
+        SetActive(Ui.TxtTips, false);
+        Ui.TipsPlate.SetActive(false);
         IsTipsShow = false;
     }
 }

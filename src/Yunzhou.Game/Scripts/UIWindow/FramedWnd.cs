@@ -7,7 +7,7 @@ namespace Yunzhou.Game;
 /// has, close it through <see cref="WindowRoot.SetWndState"/>. Windows that add their own wiring override
 /// <see cref="Awake"/> and call this one first.
 /// </summary>
-public class FramedWnd : WindowRoot
+public abstract class FramedWnd<TLayout> : WindowRoot<TLayout> where TLayout : WindowLayout, new()
 {
     static readonly string[] Closers = ["CloseButton", "MaskCloseButton", "ReturnButton"];
 

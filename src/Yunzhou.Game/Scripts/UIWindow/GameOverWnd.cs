@@ -3,29 +3,22 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The battle's result: the victory or defeat mark, one row per item won, and the way home.</summary>
-public class GameOverWnd : WindowRoot
+[Window(WindowLayer.Win, 170)]
+public class GameOverWnd : WindowRoot<GameOverWndLayout>
 {
-    public Button CloseButton = null!;
-    public Image SuccessImage = null!;
-    public Image FailImage = null!;
-    public SceneObject GetItemGroupContent = null!;
 
     protected override void Awake()
     {
-        CloseButton = Widgets.Get<Button>(Owner, nameof(CloseButton));
-        SuccessImage = Widgets.Get<Image>(Owner, nameof(SuccessImage));
-        FailImage = Widgets.Get<Image>(Owner, nameof(FailImage));
-        GetItemGroupContent = Widgets.GetObject(Owner, nameof(GetItemGroupContent));
-        UIWire.Click(CloseButton, CloseButtonHandle);
+        UIWire.Click(Ui.CloseButton, CloseButtonHandle);
     }
 
     protected override void InitWnd()
     {
         base.InitWnd();
-        SetActive(SuccessImage, DataSvc.IsWin);
-        SetActive(FailImage, !DataSvc.IsWin);
+        SetActive(Ui.SuccessImage, DataSvc.IsWin);
+        SetActive(Ui.FailImage, !DataSvc.IsWin);
         var rows = DataSvc.BattleGetDataList ?? new List<ItemData>();
-        var content = GetItemGroupContent.Transform;
+        var content = Ui.GetItemGroupContent.Transform;
         for (int i = 0; i < rows.Count; i++)
         {
             var row = i < content.ChildCount ? content.GetChild(i).Owner : ResSvc.LoadPrefab(PathDefine.ItemGroup);

@@ -3,11 +3,9 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The reward window: one prepared cell per received item; cells past the list are switched off; a giver may offer the same again.</summary>
-public class GetItemWnd : WindowRoot
+[Window(WindowLayer.Pop, 20)]
+public class GetItemWnd : WindowRoot<GetItemWndLayout>
 {
-    public Button MaskCloseButton = null!;
-    public SceneObject ContentObj = null!;
-    public Button AgainButton = null!;
     Action? again;
 
     /// <summary>The items shown, as handed to the last <see cref="Init"/>.</summary>
@@ -15,13 +13,10 @@ public class GetItemWnd : WindowRoot
 
     protected override void Awake()
     {
-        MaskCloseButton = Widgets.Get<Button>(Owner, nameof(MaskCloseButton));
-        ContentObj = Widgets.GetObject(Owner, nameof(ContentObj));
-        AgainButton = Widgets.Get<Button>(Owner, nameof(AgainButton));
-        UIWire.Click(MaskCloseButton, () => SetWndState(false));
-        UIWire.Click(AgainButton, AgainButtonHandle);
+        UIWire.Click(Ui.MaskCloseButton, () => SetWndState(false));
+        UIWire.Click(Ui.AgainButton, AgainButtonHandle);
         // A tap anywhere closes the window, on a reward as well as beside it.
-        foreach (var cell in ContentObj.Transform.Children)
+        foreach (var cell in Ui.ContentObj.Transform.Children)
             if (cell.Owner.GetComponent<ItemGroup>() is { } group)
                 group.OnCellClick = () => SetWndState(false);
     }
@@ -30,8 +25,8 @@ public class GetItemWnd : WindowRoot
     public void OfferAgain(string label, Action action)
     {
         again = action;
-        Widgets.Get<Text>(AgainButton.Owner, "Text").Value = label;
-        AgainButton.Owner.SetActive(true);
+        Widgets.Get<Text>(Ui.AgainButton.Owner, "Text").Value = label;
+        Ui.AgainButton.Owner.SetActive(true);
     }
 
     void AgainButtonHandle()
@@ -46,8 +41,8 @@ public class GetItemWnd : WindowRoot
     {
         ShownItems = itemDic;
         again = null;
-        AgainButton.Owner.SetActive(false);
-        var content = ContentObj.Transform;
+        Ui.AgainButton.Owner.SetActive(false);
+        var content = Ui.ContentObj.Transform;
         // Only the prepared cells are used: a longer list shows its first entries.
         for (int i = 0; i < content.ChildCount; i++)
         {

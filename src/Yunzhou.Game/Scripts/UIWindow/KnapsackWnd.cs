@@ -6,40 +6,25 @@ namespace Yunzhou.Game;
 /// The backpack: one page per item kind, best first (quality, then grade, then inventory order). Rebuilt from
 /// the inventory on every opening and tab change; cells are reused and the spare ones switched off.
 /// </summary>
-public class KnapsackWnd : WindowRoot
+[Window(WindowLayer.Win, 20)]
+public class KnapsackWnd : WindowRoot<KnapsackWndLayout>
 {
-    public Button MaskCloseButton = null!;
-    public Toggle ItemToggle = null!;
-    public Toggle MaterialsToggle = null!;
-    public Toggle EquipToggle = null!;
-    public Toggle FaBaoToggle = null!;
-    public Button CloseButton = null!;
-    public SceneObject ContentObj = null!;
-
     readonly List<(ItemCfg cfg, int num)> pageItems = new();
 
     protected override void Awake()
     {
-        MaskCloseButton = Widgets.Get<Button>(Owner, nameof(MaskCloseButton));
-        ItemToggle = Widgets.Get<Toggle>(Owner, nameof(ItemToggle));
-        MaterialsToggle = Widgets.Get<Toggle>(Owner, nameof(MaterialsToggle));
-        EquipToggle = Widgets.Get<Toggle>(Owner, nameof(EquipToggle));
-        FaBaoToggle = Widgets.Get<Toggle>(Owner, nameof(FaBaoToggle));
-        CloseButton = Widgets.Get<Button>(Owner, nameof(CloseButton));
-        ContentObj = Widgets.GetObject(Owner, nameof(ContentObj));
-
-        UIWire.Changed(ItemToggle, on => PageToggleOnValueChange(on, ItemType.Item));
-        UIWire.Changed(MaterialsToggle, on => PageToggleOnValueChange(on, ItemType.Materials));
-        UIWire.Changed(EquipToggle, on => PageToggleOnValueChange(on, ItemType.Equip));
-        UIWire.Changed(FaBaoToggle, on => PageToggleOnValueChange(on, ItemType.FaBao));
-        UIWire.Click(MaskCloseButton, () => SetWndState(false));
-        UIWire.Click(CloseButton, () => SetWndState(false));
+        UIWire.Changed(Ui.ItemToggle, on => PageToggleOnValueChange(on, ItemType.Item));
+        UIWire.Changed(Ui.MaterialsToggle, on => PageToggleOnValueChange(on, ItemType.Materials));
+        UIWire.Changed(Ui.EquipToggle, on => PageToggleOnValueChange(on, ItemType.Equip));
+        UIWire.Changed(Ui.FaBaoToggle, on => PageToggleOnValueChange(on, ItemType.FaBao));
+        UIWire.Click(Ui.MaskCloseButton, () => SetWndState(false));
+        UIWire.Click(Ui.CloseButton, () => SetWndState(false));
     }
 
     protected override void InitWnd()
     {
         base.InitWnd();
-        ItemToggle.IsOn = true;
+        Ui.ItemToggle.IsOn = true;
         PageToggleOnValueChange(true, ItemType.Item);
     }
 
@@ -61,7 +46,7 @@ public class KnapsackWnd : WindowRoot
         // Best first; a stable sort keeps equal items in inventory order.
         var sorted = pageItems.OrderByDescending(p => p.cfg.Quality).ThenByDescending(p => p.cfg.ItemLevel).ToList();
 
-        var content = ContentObj.Transform;
+        var content = Ui.ContentObj.Transform;
         int existing = content.ChildCount;
         for (int i = 0; i < sorted.Count; i++)
         {

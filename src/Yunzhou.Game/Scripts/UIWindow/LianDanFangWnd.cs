@@ -8,22 +8,9 @@ namespace Yunzhou.Game;
 /// with a run shows the pill being brewed, its progress counted down once a second, and the pills waiting; a
 /// furnace in another stage without a run falls back to the choose view.
 /// </summary>
-public class LianDanFangWnd : WindowRoot
+[Window(WindowLayer.Win, 90)]
+public class LianDanFangWnd : WindowRoot<LianDanFangWndLayout>
 {
-    public Button ChooseButton = null!;
-    public Text LianDanTipText = null!;
-    public SceneObject HarvestObj = null!;
-    public SceneObject HarvestContent = null!;
-    public Button HarvestButton = null!;
-    public SceneObject DanYaoItemObj = null!;
-    public Image QualityImage = null!;
-    public Image ItemImage = null!;
-    public RichText NameNumText = null!;
-    public Image LianDanSlider = null!;
-    public Text TimeText = null!;
-    public SceneObject LianDanOverTipObj = null!;
-    public Button CloseButton = null!;
-    public Button MaskCloseButton = null!;
 
     public BuildingData? BuildingData;
     Routine? countDown;
@@ -31,24 +18,10 @@ public class LianDanFangWnd : WindowRoot
 
     protected override void Awake()
     {
-        ChooseButton = Widgets.Get<Button>(Owner, nameof(ChooseButton));
-        LianDanTipText = Widgets.Get<Text>(Owner, nameof(LianDanTipText));
-        HarvestObj = Widgets.GetObject(Owner, nameof(HarvestObj));
-        HarvestContent = Widgets.GetObject(Owner, nameof(HarvestContent));
-        HarvestButton = Widgets.Get<Button>(Owner, nameof(HarvestButton));
-        DanYaoItemObj = Widgets.GetObject(Owner, nameof(DanYaoItemObj));
-        QualityImage = Widgets.Get<Image>(Owner, nameof(QualityImage));
-        ItemImage = Widgets.Get<Image>(Owner, nameof(ItemImage));
-        NameNumText = Widgets.Get<RichText>(Owner, nameof(NameNumText));
-        LianDanSlider = Widgets.Get<Image>(Owner, nameof(LianDanSlider));
-        TimeText = Widgets.Get<Text>(Owner, nameof(TimeText));
-        LianDanOverTipObj = Widgets.GetObject(Owner, nameof(LianDanOverTipObj));
-        CloseButton = Widgets.Get<Button>(Owner, nameof(CloseButton));
-        MaskCloseButton = Widgets.Get<Button>(Owner, nameof(MaskCloseButton));
 
-        UIWire.Click(ChooseButton, () => BuildingSys.Instance.SetChooseLianDanWndStage(true));
-        UIWire.Click(CloseButton, () => SetWndState(false));
-        UIWire.Click(MaskCloseButton, () => SetWndState(false));
+        UIWire.Click(Ui.ChooseButton, () => BuildingSys.Instance.SetChooseLianDanWndStage(true));
+        UIWire.Click(Ui.CloseButton, () => SetWndState(false));
+        UIWire.Click(Ui.MaskCloseButton, () => SetWndState(false));
         World.Events.AddListener(EventSysType.StartLianDan, Reopen);
         listening = true;
     }
@@ -71,10 +44,10 @@ public class LianDanFangWnd : WindowRoot
         BuildingData = DataSvc.ClickBuildingData;
         var run = BuildingData == null ? null : DataSvc.GetLianDanData(BuildingData.Id);
         bool choose = BuildingData == null || BuildingData.BuildStage == BuildingStage.Unlock || run == null;
-        HarvestObj.SetActive(!choose);
-        DanYaoItemObj.SetActive(!choose);
-        LianDanTipText.Owner.SetActive(choose);
-        ChooseButton.Owner.SetActive(choose);
+        Ui.HarvestObj.SetActive(!choose);
+        Ui.DanYaoItemObj.SetActive(!choose);
+        Ui.LianDanTipText.Owner.SetActive(choose);
+        Ui.ChooseButton.Owner.SetActive(choose);
         if (!choose) ShowRun(run!);
     }
 
@@ -84,13 +57,13 @@ public class LianDanFangWnd : WindowRoot
         var products = StringTools.SplitString(recipe.Production);
         if (products.Count > 0 && ResSvc.GetItemCfg(products[0][0]) is { } pill)
         {
-            SetImage(QualityImage, PathDefine.ItemQualityImage + pill.Quality);
-            SetImage(ItemImage, PathDefine.ItemIconImage + pill.Icon);
-            NameNumText.Value = pill.Name + "  " + run.HarvesTimes + "/" + run.LianDanCount;
+            SetImage(Ui.QualityImage, PathDefine.ItemQualityImage + pill.Quality);
+            SetImage(Ui.ItemImage, PathDefine.ItemIconImage + pill.Icon);
+            Ui.NameNumText.Value = pill.Name + "  " + run.HarvesTimes + "/" + run.LianDanCount;
         }
         bool over = run.HarvesTimes >= run.LianDanCount;
-        LianDanSlider.Owner.Parent().SetActive(!over);
-        LianDanOverTipObj.SetActive(over);
+        Ui.LianDanSlider.Owner.Parent().SetActive(!over);
+        Ui.LianDanOverTipObj.SetActive(over);
         if (!over) countDown = StartRoutine(CountDown(run, recipe));
         ShowHarvest(run);
     }
@@ -100,16 +73,16 @@ public class LianDanFangWnd : WindowRoot
         while (true)
         {
             var elapsed = World.Clock.Now - run.StartLianDanTime.AddSeconds(run.HarvesTimes * recipe.Time);
-            LianDanSlider.FillAmount = recipe.Time <= 0 ? 1 : Math.Clamp((float)(elapsed.TotalSeconds / recipe.Time), 0, 1);
+            Ui.LianDanSlider.FillAmount = recipe.Time <= 0 ? 1 : Math.Clamp((float)(elapsed.TotalSeconds / recipe.Time), 0, 1);
             int left = recipe.Time * (run.LianDanCount - run.HarvesTimes) - (int)elapsed.TotalSeconds;
-            TimeText.Value = StringTools.FormatTime(Math.Max(0, left));
+            Ui.TimeText.Value = StringTools.FormatTime(Math.Max(0, left));
             yield return new WaitForSeconds(1);
         }
     }
 
     void ShowHarvest(LianDanData run)
     {
-        var cells = HarvestContent.Transform;
+        var cells = Ui.HarvestContent.Transform;
         int i = 0;
         foreach (var item in run.HarvestItemDic!.Values)
         {

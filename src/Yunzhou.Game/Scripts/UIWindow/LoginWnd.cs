@@ -7,42 +7,21 @@ namespace Yunzhou.Game;
 /// the button into the game. The account and the consent flag live in the preference store, the password only
 /// in the protected credential store.
 /// </summary>
-public class LoginWnd : WindowRoot
+[Window(WindowLayer.Win, 0)]
+public class LoginWnd : WindowRoot<LoginWndLayout>
 {
     public const string AcctKey = "Acct";
     public const string PassKey = "Pass";
     public const string AgreeKey = "AgreeYinSi";
 
-    public InputField IptAcct = null!;
-    public InputField IptPass = null!;
-    public Button BtnEnter = null!;
-    public Button BtnRegister = null!;
-    public Button EnterGameButton = null!;
-    public Toggle YinSiToggle = null!;
-    public Button YinSiTextButton = null!;
-    public SceneObject YinSiGroup = null!;
-    public Button TongYiButton = null!;
-    public Button JuJueButton = null!;
-
     protected override void Awake()
     {
-        IptAcct = Widgets.Get<InputField>(Owner, "iptAcct");
-        IptPass = Widgets.Get<InputField>(Owner, "iptPass");
-        BtnEnter = Widgets.Get<Button>(Owner, "btnEnter");
-        BtnRegister = Widgets.Get<Button>(Owner, "btnRegister");
-        EnterGameButton = Widgets.Get<Button>(Owner, nameof(EnterGameButton));
-        YinSiToggle = Widgets.Get<Toggle>(Owner, nameof(YinSiToggle));
-        YinSiTextButton = Widgets.Get<Button>(Owner, nameof(YinSiTextButton));
-        YinSiGroup = Widgets.GetObject(Owner, nameof(YinSiGroup));
-        TongYiButton = Widgets.Get<Button>(Owner, nameof(TongYiButton));
-        JuJueButton = Widgets.Get<Button>(Owner, nameof(JuJueButton));
-
-        UIWire.Click(BtnEnter, ClickEnterBtn);
-        UIWire.Click(BtnRegister, ClickRegisterBtn);
-        UIWire.Click(EnterGameButton, ClickEnterGame);
-        UIWire.Click(YinSiTextButton, ShowYinSi);
-        UIWire.Click(TongYiButton, AgreeYinSi);
-        UIWire.Click(JuJueButton, RefuseYinSi);
+        UIWire.Click(Ui.BtnEnter, ClickEnterBtn);
+        UIWire.Click(Ui.BtnRegister, ClickRegisterBtn);
+        UIWire.Click(Ui.EnterGameButton, ClickEnterGame);
+        UIWire.Click(Ui.YinSiTextButton, ShowYinSi);
+        UIWire.Click(Ui.TongYiButton, AgreeYinSi);
+        UIWire.Click(Ui.JuJueButton, RefuseYinSi);
     }
 
     protected override void InitWnd()
@@ -51,23 +30,23 @@ public class LoginWnd : WindowRoot
         var prefs = World.Prefs;
         if (prefs.HasKey(AcctKey) && World.Credentials.Has(PassKey))
         {
-            IptAcct.Text = prefs.GetString(AcctKey);
-            IptPass.Text = World.Credentials.Get(PassKey) ?? "";
+            Ui.IptAcct.Text = prefs.GetString(AcctKey);
+            Ui.IptPass.Text = World.Credentials.Get(PassKey) ?? "";
         }
         else
         {
-            IptAcct.Text = "";
-            IptPass.Text = "";
+            Ui.IptAcct.Text = "";
+            Ui.IptPass.Text = "";
         }
 
         if (!prefs.HasKey(AgreeKey))
         {
             prefs.SetInt(AgreeKey, 0);
-            SetActive(YinSiGroup, true);
+            SetActive(Ui.YinSiGroup, true);
         }
         else if (prefs.GetInt(AgreeKey) == 0)
         {
-            SetActive(YinSiGroup, true);
+            SetActive(Ui.YinSiGroup, true);
         }
     }
 
@@ -75,7 +54,7 @@ public class LoginWnd : WindowRoot
     public void ClickEnterBtn()
     {
         AudioSvc.PlayUIAudio(Constants.UILoginBtn);
-        string acct = IptAcct.Text, pass = IptPass.Text;
+        string acct = Ui.IptAcct.Text, pass = Ui.IptPass.Text;
         if (acct == "" || pass == "")
         {
             GameRoot.AddTips("账号或密码为空");
@@ -89,7 +68,7 @@ public class LoginWnd : WindowRoot
     public void ClickRegisterBtn()
     {
         AudioSvc.PlayUIAudio(Constants.UILoginBtn);
-        if (IptAcct.Text == "" || IptPass.Text == "") GameRoot.AddTips("账号或密码为空");
+        if (Ui.IptAcct.Text == "" || Ui.IptPass.Text == "") GameRoot.AddTips("账号或密码为空");
     }
 
     /// <summary>For a notice button placed on the screen.</summary>
@@ -101,7 +80,7 @@ public class LoginWnd : WindowRoot
 
     void ClickEnterGame()
     {
-        if (!YinSiToggle.IsOn)
+        if (!Ui.YinSiToggle.IsOn)
         {
             GameRoot.AddTips("请先同意隐私协议");
             return;
@@ -110,18 +89,18 @@ public class LoginWnd : WindowRoot
         SetWndState(false);
     }
 
-    void ShowYinSi() => SetActive(YinSiGroup, true);
+    void ShowYinSi() => SetActive(Ui.YinSiGroup, true);
 
     void AgreeYinSi()
     {
-        SetActive(YinSiGroup, false);
-        YinSiToggle.IsOn = true;
+        SetActive(Ui.YinSiGroup, false);
+        Ui.YinSiToggle.IsOn = true;
         World.Prefs.SetInt(AgreeKey, 1);
     }
 
     void RefuseYinSi()
     {
-        SetActive(YinSiGroup, false);
-        YinSiToggle.IsOn = false;
+        SetActive(Ui.YinSiGroup, false);
+        Ui.YinSiToggle.IsOn = false;
     }
 }

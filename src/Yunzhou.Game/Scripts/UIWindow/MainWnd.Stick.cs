@@ -9,9 +9,6 @@ namespace Yunzhou.Game;
 /// the knob is pushed.</summary>
 public partial class MainWnd
 {
-    public Image ImgTouch = null!;
-    public Image ImgDirBg = null!;
-    public Image ImgDirPoint = null!;
     /// <summary>Largest knob distance from the stick centre, in screen pixels.</summary>
     public float PointDis;
     /// <summary>Touch-down point, screen pixels.</summary>
@@ -20,7 +17,6 @@ public partial class MainWnd
     public Vector2 DefaultPos;
     public Vector2 CurrentDir;
     /// <summary>A faint stick at the resting place while the live one is hidden (a layout may leave it out).</summary>
-    SceneObject? stickHint;
 
     /// <summary>The stick's reach on a screen of this height.</summary>
     public static float PointDisFor(int screenHeight) => (float)screenHeight / Constants.ScreenStandardHeight * Constants.ScreenOPDis;
@@ -28,32 +24,32 @@ public partial class MainWnd
     void InitStick()
     {
         PointDis = PointDisFor(World.Platform.ScreenHeight);
-        DefaultPos = ImgDirBg.RectTransform.AnchoredPosition;
-        SetActive(ImgDirPoint, false);
+        DefaultPos = Ui.ImgDirBg.RectTransform.AnchoredPosition;
+        SetActive(Ui.ImgDirPoint, false);
         CurrentDir = Vector2.Zero;
-        OnClickDown(ImgTouch.Owner, OnStickDown);
-        OnClickUp(ImgTouch.Owner, OnStickUp);
-        OnDrag(ImgTouch.Owner, OnStickDrag);
-        SetActive(ImgDirBg, false);
+        OnClickDown(Ui.ImgTouch.Owner, OnStickDown);
+        OnClickUp(Ui.ImgTouch.Owner, OnStickUp);
+        OnDrag(Ui.ImgTouch.Owner, OnStickDrag);
+        SetActive(Ui.ImgDirBg, false);
         // Only the dwelling has someone to steer.
-        stickHint?.SetActive(DataSvc.Instance.IsInDongFu);
+        Ui.StickHint.Owner.SetActive(DataSvc.Instance.IsInDongFu);
     }
 
     void OnStickDown(PointerEventData evt)
     {
-        stickHint?.SetActive(false);
-        SetActive(ImgDirBg, true);
-        ImgDirBg.RectTransform.ScreenPosition = evt.Position;
+        Ui.StickHint.Owner.SetActive(false);
+        SetActive(Ui.ImgDirBg, true);
+        Ui.ImgDirBg.RectTransform.ScreenPosition = evt.Position;
         StartPos = evt.Position;
-        SetActive(ImgDirPoint, true);
-        ImgDirPoint.RectTransform.AnchoredPosition = Vector2.Zero;
+        SetActive(Ui.ImgDirPoint, true);
+        Ui.ImgDirPoint.RectTransform.AnchoredPosition = Vector2.Zero;
     }
 
     void OnStickDrag(PointerEventData evt)
     {
         var offset = evt.Position - StartPos;
         float distance = offset.Length();
-        ImgDirPoint.RectTransform.ScreenPosition = distance > PointDis ? StartPos + offset / distance * PointDis : evt.Position;
+        Ui.ImgDirPoint.RectTransform.ScreenPosition = distance > PointDis ? StartPos + offset / distance * PointDis : evt.Position;
         var dir = distance > 0.00001f ? offset / distance : Vector2.Zero;
         CurrentDir = dir;
         BuildingSys.Instance.SetMoveDir(dir);
@@ -61,12 +57,12 @@ public partial class MainWnd
 
     void OnStickUp(PointerEventData evt)
     {
-        ImgDirBg.RectTransform.AnchoredPosition = DefaultPos;
-        SetActive(ImgDirBg, false);
-        SetActive(ImgDirPoint, false);
-        ImgDirPoint.RectTransform.AnchoredPosition = Vector2.Zero;
+        Ui.ImgDirBg.RectTransform.AnchoredPosition = DefaultPos;
+        SetActive(Ui.ImgDirBg, false);
+        SetActive(Ui.ImgDirPoint, false);
+        Ui.ImgDirPoint.RectTransform.AnchoredPosition = Vector2.Zero;
         CurrentDir = Vector2.Zero;
         BuildingSys.Instance.SetMoveDir(Vector2.Zero);
-        stickHint?.SetActive(DataSvc.Instance.IsInDongFu);
+        Ui.StickHint.Owner.SetActive(DataSvc.Instance.IsInDongFu);
     }
 }

@@ -9,28 +9,10 @@ namespace Yunzhou.Game;
 /// dwelling, the sect grounds and cultivation; the battle menu; the backpack button; the movement stick that
 /// steers the avatar; and the axe button of the tree-chopping game.
 /// </summary>
-public partial class MainWnd : WindowRoot
+[Window(WindowLayer.Hud, 0)]
+public partial class MainWnd : WindowRoot<MainWndLayout>
 {
-    public Text LevelText = null!;
-    public Text LingShiText = null!;
-    public Text LingYuText = null!;
-    public Button KnapsackButton = null!;
-    public Button FunctionButton = null!;
-    public Toggle DongFuToggle = null!;
-    public Toggle ZongMenToggle = null!;
-    public Toggle XiuXingToggle = null!;
     public bool IsDongFuScenes = true;
-    public Button EnterBattleButton = null!;
-    public Button BattleCloseButton = null!;
-    public SceneObject BattleGroup = null!;
-    public Button Scenes1 = null!;
-    public Button Scenes2 = null!;
-    public Button Scenes3 = null!;
-    public Button Scenes4 = null!;
-    public Button Scenes5 = null!;
-    public Button KanShuButton = null!;
-    public Text KanShuText = null!;
-    public Button ADButton = null!;
 
     /// <summary>Shown on the battle entries that have no battle behind them yet.</summary>
     public const string NotReadyTips = "还没做好";
@@ -38,55 +20,27 @@ public partial class MainWnd : WindowRoot
 
     protected override void Awake()
     {
-        Bind();
-        BindDevControls();
-        UIWire.Click(KnapsackButton, KnapsackButtonHandle);
-        UIWire.Click(FunctionButton, FunctionButtonHandle);
-        UIWire.Click(ADButton, FunctionButtonHandle);
-        UIWire.Click(EnterBattleButton, () => SetActive(BattleGroup, true));
-        UIWire.Click(BattleCloseButton, () => SetActive(BattleGroup, false));
-        UIWire.Click(Scenes1, () => EnterBattleButtonHandle(1));
-        UIWire.Click(Scenes2, () => EnterBattleButtonHandle(2));
-        UIWire.Click(Scenes3, () => EnterBattleButtonHandle(3));
-        UIWire.Click(Scenes4, () => EnterBattleButtonHandle(4));
-        UIWire.Click(Scenes5, () => EnterBattleButtonHandle(5));
-        UIWire.Changed(DongFuToggle, DongFuToggleHandle);
-        UIWire.Changed(ZongMenToggle, ZongMenToggleHandle);
-        UIWire.Changed(XiuXingToggle, XiuXingToggleHandle);
-        UIWire.Click(KanShuButton, OnClickKanShuButton);
+        WireDevControls();
+        UIWire.Click(Ui.KnapsackButton, KnapsackButtonHandle);
+        UIWire.Click(Ui.FunctionButton, FunctionButtonHandle);
+        UIWire.Click(Ui.ADButton, FunctionButtonHandle);
+        UIWire.Click(Ui.EnterBattleButton, () => SetActive(Ui.BattleGroup, true));
+        UIWire.Click(Ui.BattleCloseButton, () => SetActive(Ui.BattleGroup, false));
+        UIWire.Click(Ui.Scenes1, () => EnterBattleButtonHandle(1));
+        UIWire.Click(Ui.Scenes2, () => EnterBattleButtonHandle(2));
+        UIWire.Click(Ui.Scenes3, () => EnterBattleButtonHandle(3));
+        UIWire.Click(Ui.Scenes4, () => EnterBattleButtonHandle(4));
+        UIWire.Click(Ui.Scenes5, () => EnterBattleButtonHandle(5));
+        UIWire.Changed(Ui.DongFuToggle, DongFuToggleHandle);
+        UIWire.Changed(Ui.ZongMenToggle, ZongMenToggleHandle);
+        UIWire.Changed(Ui.XiuXingToggle, XiuXingToggleHandle);
+        UIWire.Click(Ui.KanShuButton, OnClickKanShuButton);
 
         World.Events.AddListener(EventSysType.StartProduction, RefreshUI);
         World.Events.AddListener<DuJieResult>(EventSysType.DuJie, DuJieHandle);
         World.Events.AddListener(EventSysType.UpZhiWuLevel, RefreshTopGroup);
         World.Events.AddListener(EventSysType.UseXiuWeiDan, RefreshTopGroup); // a pill can pass a small level
         World.Events.AddListener<int>(EventSysType.ChangeItemNum, RefreshItem);
-    }
-
-    void Bind()
-    {
-        LevelText = Widgets.Get<Text>(Owner, nameof(LevelText));
-        LingShiText = Widgets.Get<Text>(Owner, nameof(LingShiText));
-        LingYuText = Widgets.Get<Text>(Owner, nameof(LingYuText));
-        KnapsackButton = Widgets.Get<Button>(Owner, nameof(KnapsackButton));
-        FunctionButton = Widgets.Get<Button>(Owner, nameof(FunctionButton));
-        DongFuToggle = Widgets.Get<Toggle>(Owner, nameof(DongFuToggle));
-        ZongMenToggle = Widgets.Get<Toggle>(Owner, nameof(ZongMenToggle));
-        XiuXingToggle = Widgets.Get<Toggle>(Owner, nameof(XiuXingToggle));
-        EnterBattleButton = Widgets.Get<Button>(Owner, nameof(EnterBattleButton));
-        BattleCloseButton = Widgets.Get<Button>(Owner, nameof(BattleCloseButton));
-        BattleGroup = Widgets.GetObject(Owner, nameof(BattleGroup));
-        Scenes1 = Widgets.Get<Button>(Owner, nameof(Scenes1));
-        Scenes2 = Widgets.Get<Button>(Owner, nameof(Scenes2));
-        Scenes3 = Widgets.Get<Button>(Owner, nameof(Scenes3));
-        Scenes4 = Widgets.Get<Button>(Owner, nameof(Scenes4));
-        Scenes5 = Widgets.Get<Button>(Owner, nameof(Scenes5));
-        KanShuButton = Widgets.Get<Button>(Owner, nameof(KanShuButton));
-        KanShuText = Widgets.Get<Text>(Owner, nameof(KanShuText));
-        ADButton = Widgets.Get<Button>(Owner, nameof(ADButton));
-        ImgTouch = Widgets.Get<Image>(Owner, "imgTouch");
-        ImgDirBg = Widgets.Get<Image>(Owner, "imgDirBg");
-        ImgDirPoint = Widgets.Get<Image>(Owner, "imgDirPoint");
-        stickHint = Widgets.FindObject(Owner, "StickHint");
     }
 
     protected override void OnDestroy()
@@ -115,46 +69,46 @@ public partial class MainWnd : WindowRoot
     {
         RefreshTopGroup();
         IsDongFuScenes = DataSvc.Instance.IsInDongFu;
-        if (IsDongFuScenes) DongFuToggle.IsOn = true;
-        else ZongMenToggle.IsOn = true;
+        if (IsDongFuScenes) Ui.DongFuToggle.IsOn = true;
+        else Ui.ZongMenToggle.IsOn = true;
     }
 
     /// <summary>Stones, realm and rank; reached through the services' instances, as it also runs while closed.</summary>
     public void RefreshTopGroup()
     {
         var data = DataSvc.Instance;
-        SetText(LingShiText, data.GetItemNum(StartingState.LingShiItemId));
-        SetText(LevelText, ResSvc.Instance.GetXiuLianCfg(data.CharacterData.Level)?.Name ?? "");
-        SetText(LingYuText, StringTools.ZhiWuToString(data.CharacterData.ZhiWu));
+        SetText(Ui.LingShiText, data.GetItemNum(StartingState.LingShiItemId));
+        SetText(Ui.LevelText, ResSvc.Instance.GetXiuLianCfg(data.CharacterData.Level)?.Name ?? "");
+        SetText(Ui.LingYuText, StringTools.ZhiWuToString(data.CharacterData.ZhiWu));
     }
 
     public void RefreshItem(int itemID)
     {
-        if (itemID == StartingState.LingShiItemId) SetText(LingShiText, DataSvc.Instance.GetItemNum(itemID));
+        if (itemID == StartingState.LingShiItemId) SetText(Ui.LingShiText, DataSvc.Instance.GetItemNum(itemID));
     }
 
     /// <summary>The stones on show while some are set aside for a plot that is being bought.</summary>
     public void RefreshTopLingShi(int count) =>
-        SetText(LingShiText, DataSvc.Instance.GetItemNum(StartingState.LingShiItemId) - count);
+        SetText(Ui.LingShiText, DataSvc.Instance.GetItemNum(StartingState.LingShiItemId) - count);
 
     public void CloseXiuXingWndHandle()
     {
-        XiuXingToggle.IsOn = false;
-        if (IsDongFuScenes) DongFuToggle.IsOn = true;
-        else ZongMenToggle.IsOn = true;
+        Ui.XiuXingToggle.IsOn = false;
+        if (IsDongFuScenes) Ui.DongFuToggle.IsOn = true;
+        else Ui.ZongMenToggle.IsOn = true;
     }
 
     /// <summary>The cultivation tab shown as chosen again (after a tribulation's result re-selected the home tab
     /// while the cultivation window comes back), without opening anything.</summary>
     public void ShowXiuXingTab()
     {
-        if (Owner.ActiveSelf) XiuXingToggle.SetIsOnWithoutNotify(true);
+        if (Owner.ActiveSelf) Ui.XiuXingToggle.SetIsOnWithoutNotify(true);
     }
 
-    public void LingMuGame(bool isAction) => SetActive(KanShuButton, isAction);
+    public void LingMuGame(bool isAction) => SetActive(Ui.KanShuButton, isAction);
 
     public void KanShuTime(float time) =>
-        SetText(KanShuText, time > 0 ? KanShuLabel + "(" + time.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) + ")" : KanShuLabel);
+        SetText(Ui.KanShuText, time > 0 ? KanShuLabel + "(" + time.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture) + ")" : KanShuLabel);
 
     public void OnClickKanShuButton() => BuildingSys.Instance.OnClickKanShuButtonHandle();
 
@@ -196,7 +150,7 @@ public partial class MainWnd : WindowRoot
     /// </summary>
     public void EnterBattleButtonHandle(int mapID)
     {
-        SetActive(BattleGroup, false);
+        SetActive(Ui.BattleGroup, false);
         if (!BattleSceneExists(mapID))
         {
             NotReady();

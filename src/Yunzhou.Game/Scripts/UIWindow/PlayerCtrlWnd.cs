@@ -8,11 +8,9 @@ namespace Yunzhou.Game;
 /// skill buttons and the all-manual switch are still to come — until then the player fights in the automatic
 /// mode and <see cref="CurrentDir"/> is what a script steers with.
 /// </summary>
-public class PlayerCtrlWnd : WindowRoot
+[Window(WindowLayer.Hud, 10)]
+public class PlayerCtrlWnd : WindowRoot<PlayerCtrlWndLayout>
 {
-    public Text TaskTipText = null!;
-    public SceneObject SkillGroupObj = null!;
-    public Text YiJianTipText = null!;
     public List<SkillData> SkillDatas = new();
     /// <summary>The stick's direction, unit length or zero; the battle reads it as the player's input.</summary>
     public Vector2 CurrentDir;
@@ -21,23 +19,20 @@ public class PlayerCtrlWnd : WindowRoot
 
     protected override void Awake()
     {
-        TaskTipText = Widgets.Get<Text>(Owner, nameof(TaskTipText));
-        SkillGroupObj = Widgets.GetObject(Owner, nameof(SkillGroupObj));
-        YiJianTipText = Widgets.Get<Text>(Owner, nameof(YiJianTipText));
     }
 
     protected override void InitWnd()
     {
         base.InitWnd();
         CurrentDir = Vector2.Zero;
-        SetActive(SkillGroupObj, false);
-        SetText(YiJianTipText, YiJianOffLabel);
-        SetText(TaskTipText, "");
+        SetActive(Ui.SkillGroupObj, false);
+        SetText(Ui.YiJianTipText, YiJianOffLabel);
+        SetText(Ui.TaskTipText, "");
     }
 
     public void InitSkillGroup(List<SkillData> skills) => SkillDatas = skills;
 
-    public void SetTaskTip(string tip) => SetText(TaskTipText, tip);
+    public void SetTaskTip(string tip) => SetText(Ui.TaskTipText, tip);
 
     /// <summary>Steers the player as the stick does: a direction of unit length, zero to stand.</summary>
     public void Steer(Vector2 dir)

@@ -9,7 +9,8 @@ namespace Yunzhou.Game;
 /// narration) shows the next line at once; "跳过" ends the story. The player's lines show the player's own
 /// portrait and Daoist name, and the stories call the player by that name.
 /// </summary>
-public class PlotWnd : WindowRoot
+[Window(WindowLayer.Pop, 10)]
+public class PlotWnd : WindowRoot<PlotWndLayout>
 {
     public const float BlackLineSeconds = 1.5f;
     public const float NormalLineSeconds = 2.5f;
@@ -18,16 +19,6 @@ public class PlotWnd : WindowRoot
 
     static readonly Color Speaking = new(255, 255, 255, 255);
     static readonly Color Listening = new(77, 77, 77, 255);
-
-    public SceneObject BlackPlot = null!;
-    public SceneObject BlackPlotContent = null!;
-    public SceneObject NormalPlot = null!;
-    public Image RightCharacterImage = null!;
-    public Image LeftCharacterImage = null!;
-    public RichText PlotNameText = null!;
-    public RichText MessageText = null!;
-    public Button NextButton = null!;
-    public Button SkipButton = null!;
 
     Dictionary<int, PlotCfg> plotDic = new();
     public int Order;
@@ -39,36 +30,27 @@ public class PlotWnd : WindowRoot
 
     protected override void Awake()
     {
-        BlackPlot = Widgets.GetObject(Owner, nameof(BlackPlot));
-        BlackPlotContent = Widgets.GetObject(Owner, nameof(BlackPlotContent));
-        NormalPlot = Widgets.GetObject(Owner, nameof(NormalPlot));
-        RightCharacterImage = Widgets.Get<Image>(Owner, nameof(RightCharacterImage));
-        LeftCharacterImage = Widgets.Get<Image>(Owner, nameof(LeftCharacterImage));
-        PlotNameText = Widgets.Get<RichText>(Owner, nameof(PlotNameText));
-        MessageText = Widgets.Get<RichText>(Owner, nameof(MessageText));
-        NextButton = Widgets.Get<Button>(Owner, nameof(NextButton));
-        SkipButton = Widgets.Get<Button>(Owner, nameof(SkipButton));
-        UIWire.Click(NextButton, ShowNextLine);
-        UIWire.Click(SkipButton, Skip);
-        UIWire.Click(Widgets.Get<Button>(Owner, nameof(BlackPlot)), ShowNextLine);
+        UIWire.Click(Ui.NextButton, ShowNextLine);
+        UIWire.Click(Ui.SkipButton, Skip);
+        UIWire.Click(Widgets.Get<Button>(Owner, nameof(Ui.BlackPlot)), ShowNextLine);
     }
 
     public void PlayBlackPlot(int id)
     {
         Begin(id, PlotType.BlackPlot);
-        SetActive(NormalPlot, false);
-        SetActive(BlackPlot, true);
-        foreach (var line in BlackPlotContent.Transform.Children) line.Owner.SetActive(false);
+        SetActive(Ui.NormalPlot, false);
+        SetActive(Ui.BlackPlot, true);
+        foreach (var line in Ui.BlackPlotContent.Transform.Children) line.Owner.SetActive(false);
         routine = StartRoutine(Narrate());
     }
 
     public void PlayNormalPlot(int id)
     {
         Begin(id, PlotType.NormalPlot);
-        SetActive(BlackPlot, false);
-        SetActive(LeftCharacterImage, false);
-        SetActive(RightCharacterImage, false);
-        SetActive(NormalPlot, true);
+        SetActive(Ui.BlackPlot, false);
+        SetActive(Ui.LeftCharacterImage, false);
+        SetActive(Ui.RightCharacterImage, false);
+        SetActive(Ui.NormalPlot, true);
         routine = StartRoutine(Converse());
     }
 
@@ -93,7 +75,7 @@ public class PlotWnd : WindowRoot
 
     void ShowBlackLine()
     {
-        var content = BlackPlotContent.Transform;
+        var content = Ui.BlackPlotContent.Transform;
         SceneObject item;
         if (content.ChildCount < Order)
         {
@@ -112,7 +94,7 @@ public class PlotWnd : WindowRoot
 
     void EndBlackPlot()
     {
-        SetActive(BlackPlot, false);
+        SetActive(Ui.BlackPlot, false);
         World.Events.Broadcast(EventSysType.NetShowBlackPlotOver, plotID);
     }
 
@@ -132,13 +114,13 @@ public class PlotWnd : WindowRoot
         var line = plotDic[Order];
         var who = ResSvc.Instance.GetCharacterCfg(line.Character)
             ?? throw new KeyNotFoundException($"{ConfigTables.Character.File} has no row with ID {line.Character}");
-        (speaker, listener) = line.Position == 1 ? (LeftCharacterImage, RightCharacterImage) : (RightCharacterImage, LeftCharacterImage);
+        (speaker, listener) = line.Position == 1 ? (Ui.LeftCharacterImage, Ui.RightCharacterImage) : (Ui.RightCharacterImage, Ui.LeftCharacterImage);
         SetActive(speaker, true);
         SetImage(speaker, PortraitOf(who));
         speaker.Color = Speaking;
         listener.Color = Listening;
-        SetText(PlotNameText, who.ID == PlayerCharacterID ? PlayerName() : who.Name ?? "");
-        SetText(MessageText, Spoken(line.Message));
+        SetText(Ui.PlotNameText, who.ID == PlayerCharacterID ? PlayerName() : who.Name ?? "");
+        SetText(Ui.MessageText, Spoken(line.Message));
     }
 
     /// <summary>The line's way out: 2 hides the speaker, 3 the listener, 4 both; then the next line.</summary>

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>Production of a building, with its upgrade tab.</summary>
-public class ProductionWnd : FramedWnd
+[Window(WindowLayer.Win, 40)]
+public class ProductionWnd : FramedWnd<ProductionWndLayout>
 {
 }

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>Repairs a building of level 0.</summary>
-public class RepairBuildingWnd : FramedWnd
+[Window(WindowLayer.Win, 30)]
+public class RepairBuildingWnd : FramedWnd<RepairBuildingWndLayout>
 {
 }

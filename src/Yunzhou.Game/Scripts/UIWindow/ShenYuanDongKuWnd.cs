@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>The list of abyss realms to enter.</summary>
-public class ShenYuanDongKuWnd : FramedWnd
+[Window(WindowLayer.Win, 70)]
+public class ShenYuanDongKuWnd : FramedWnd<ShenYuanDongKuWndLayout>
 {
 }

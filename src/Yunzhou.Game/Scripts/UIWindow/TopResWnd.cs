@@ -7,17 +7,15 @@ namespace Yunzhou.Game;
 /// fixed row of slots, each with "Res_Image" and "Num_Text"; ids beyond the slots are not shown, and an id that
 /// the item table does not know shows its count under the stand-in picture.
 /// </summary>
-public class TopResWnd : WindowRoot
+[Window(WindowLayer.Pop, 0)]
+public class TopResWnd : WindowRoot<TopResWndLayout>
 {
-    public SceneObject GroupObj = null!;
     List<int> itemIdList = new();
-
-    protected override void Awake() => GroupObj = Widgets.GetObject(Owner, nameof(GroupObj));
 
     public void Init(List<int>? itemIdList)
     {
         itemIdList ??= new List<int>();
-        var slots = GroupObj.Transform;
+        var slots = Ui.GroupObj.Transform;
         for (int i = 0; i < slots.ChildCount; i++)
         {
             var slot = slots.GetChild(i).Owner;
@@ -30,7 +28,7 @@ public class TopResWnd : WindowRoot
 
     public void RefreshUI()
     {
-        var slots = GroupObj.Transform;
+        var slots = Ui.GroupObj.Transform;
         for (int i = 0; i < itemIdList.Count && i < slots.ChildCount; i++) ShowSlot(slots.GetChild(i).Owner, itemIdList[i]);
     }
 

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>Upgrade conditions, costs and count-down of the clicked building.</summary>
-public class UpBuildingWnd : FramedWnd
+[Window(WindowLayer.Win, 50)]
+public class UpBuildingWnd : FramedWnd<UpBuildingWndLayout>
 {
 }

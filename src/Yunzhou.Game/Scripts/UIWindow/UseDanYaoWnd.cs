@@ -9,21 +9,10 @@ namespace Yunzhou.Game;
 /// this realm and below (best first), and the satiety — with the time until the next pill fits while the stomach is
 /// full. Rebuilt on opening, after every pill, and each second while satiety falls.
 /// </summary>
-public class UseDanYaoWnd : WindowRoot
+[Window(WindowLayer.Win, 150)]
+public class UseDanYaoWnd : WindowRoot<UseDanYaoWndLayout>
 {
     const float GainSeconds = 1.2f;
-
-    public Button MaskCloseButton = null!;
-    public Button CloseButton = null!;
-    public Text LevelText = null!;
-    public Image XiuWeiZhiSlider = null!;
-    public Button DuJieButton = null!;
-    public Text XiuWeiZhiNumText = null!;
-    public SceneObject AttributeGroupObj = null!;
-    public SceneObject DanYaoContent = null!;
-    public Text BaoShiDuText = null!;
-    public Text BaoShiDuTimeText = null!;
-    public Text GainText = null!;
 
     readonly List<ItemCfg> pills = new();
     float nextSatietyTick;
@@ -31,21 +20,10 @@ public class UseDanYaoWnd : WindowRoot
 
     protected override void Awake()
     {
-        MaskCloseButton = Widgets.Get<Button>(Owner, nameof(MaskCloseButton));
-        CloseButton = Widgets.Get<Button>(Owner, nameof(CloseButton));
-        LevelText = Widgets.Get<Text>(Owner, nameof(LevelText));
-        XiuWeiZhiSlider = Widgets.Get<Image>(Owner, nameof(XiuWeiZhiSlider));
-        DuJieButton = Widgets.Get<Button>(Owner, nameof(DuJieButton));
-        XiuWeiZhiNumText = Widgets.Get<Text>(Owner, nameof(XiuWeiZhiNumText));
-        AttributeGroupObj = Widgets.GetObject(Owner, nameof(AttributeGroupObj));
-        DanYaoContent = Widgets.GetObject(Owner, nameof(DanYaoContent));
-        BaoShiDuText = Widgets.Get<Text>(Owner, nameof(BaoShiDuText));
-        BaoShiDuTimeText = Widgets.Get<Text>(Owner, nameof(BaoShiDuTimeText));
-        GainText = Widgets.Get<Text>(Owner, nameof(GainText));
 
-        UIWire.Click(MaskCloseButton, () => XiuXingSys.Instance.SetUseDanYaoWndStage(false));
-        UIWire.Click(CloseButton, () => XiuXingSys.Instance.SetUseDanYaoWndStage(false));
-        UIWire.Click(DuJieButton, () => XiuXingSys.Instance.SetDuJieWndStage(true, false, true));
+        UIWire.Click(Ui.MaskCloseButton, () => XiuXingSys.Instance.SetUseDanYaoWndStage(false));
+        UIWire.Click(Ui.CloseButton, () => XiuXingSys.Instance.SetUseDanYaoWndStage(false));
+        UIWire.Click(Ui.DuJieButton, () => XiuXingSys.Instance.SetDuJieWndStage(true, false, true));
         World.Events.AddListener(EventSysType.UseXiuWeiDan, RefreshOpen);
     }
 
@@ -54,7 +32,7 @@ public class UseDanYaoWnd : WindowRoot
     protected override void InitWnd()
     {
         base.InitWnd();
-        SetActive(GainText, false);
+        SetActive(Ui.GainText, false);
         RefreshUI();
     }
 
@@ -75,10 +53,10 @@ public class UseDanYaoWnd : WindowRoot
         var me = DataSvc.Instance.CharacterData;
         var lv = XiuXingSys.Instance.CurrentLevelCfg();
 
-        SetText(XiuWeiZhiNumText, me.XiuWeiZhi + " / " + lv.XiuWei);
-        XiuWeiZhiSlider.FillAmount = Math.Clamp(XiuXingSys.Progress(lv), 0f, 1f);
-        SetActive(DuJieButton, XiuXingSys.IsDuJieDue(lv));
-        SetText(LevelText, XiuXingSys.LevelName(lv));
+        SetText(Ui.XiuWeiZhiNumText, me.XiuWeiZhi + " / " + lv.XiuWei);
+        Ui.XiuWeiZhiSlider.FillAmount = Math.Clamp(XiuXingSys.Progress(lv), 0f, 1f);
+        SetActive(Ui.DuJieButton, XiuXingSys.IsDuJieDue(lv));
+        SetText(Ui.LevelText, XiuXingSys.LevelName(lv));
 
         var now = res.GetAttributeCfg(me.Level, MonsterLevelType.Player);
         var next = res.GetAttributeCfg(me.Level + 1, MonsterLevelType.Player) ?? now;
@@ -93,8 +71,8 @@ public class UseDanYaoWnd : WindowRoot
 
     void SetAttribute(string row, int now, int next)
     {
-        SetText(Widgets.Get<Text>(AttributeGroupObj, row + "/Num_Text"), now);
-        var add = Widgets.Get<Text>(AttributeGroupObj, row + "/AddNum_Text");
+        SetText(Widgets.Get<Text>(Ui.AttributeGroupObj, row + "/Num_Text"), now);
+        var add = Widgets.Get<Text>(Ui.AttributeGroupObj, row + "/AddNum_Text");
         SetActive(add, next != now);
         if (next != now) SetText(add, next);
     }
@@ -115,7 +93,7 @@ public class UseDanYaoWnd : WindowRoot
             }
         var sorted = pills.OrderByDescending(p => p.ItemLevel).ThenByDescending(p => p.Quality).ToList();
 
-        var content = DanYaoContent.Transform;
+        var content = Ui.DanYaoContent.Transform;
         int existing = content.ChildCount;
         for (int i = 0; i < sorted.Count; i++)
         {
@@ -144,10 +122,10 @@ public class UseDanYaoWnd : WindowRoot
         var lv = xiuXing.CurrentLevelCfg();
         int baoShiDu = DataSvc.Instance.CharacterData.BaoShiDu;
         double percent = lv.BaoShiDu > 0 ? Math.Min((double)baoShiDu / lv.BaoShiDu * 100, 100) : 100;
-        SetText(BaoShiDuText, "修为丹饱食度： " + percent.ToString("0.##", CultureInfo.InvariantCulture) + "%");
-        SetActive(BaoShiDuTimeText, wait > 0);
+        SetText(Ui.BaoShiDuText, "修为丹饱食度： " + percent.ToString("0.##", CultureInfo.InvariantCulture) + "%");
+        SetActive(Ui.BaoShiDuTimeText, wait > 0);
         if (wait > 0)
-            SetText(BaoShiDuTimeText, wait == int.MaxValue ? "饱食度不再消退" : StringTools.FormatTime(wait).Trim() + "后可再服丹药");
+            SetText(Ui.BaoShiDuTimeText, wait == int.MaxValue ? "饱食度不再消退" : StringTools.FormatTime(wait).Trim() + "后可再服丹药");
         nextSatietyTick = (float)World.Time.Time + 1f;
     }
 
@@ -163,14 +141,14 @@ public class UseDanYaoWnd : WindowRoot
     {
         if (!Owner.ActiveSelf) return;
         StopRoutine(gainRoutine);
-        SetText(GainText, "修为 +" + points);
-        SetActive(GainText, true);
+        SetText(Ui.GainText, "修为 +" + points);
+        SetActive(Ui.GainText, true);
         gainRoutine = StartRoutine(HideGain());
     }
 
     IEnumerator HideGain()
     {
         yield return new WaitForSeconds(GainSeconds);
-        SetActive(GainText, false);
+        SetActive(Ui.GainText, false);
     }
 }

@@ -7,36 +7,22 @@ namespace Yunzhou.Game;
 /// the character sheet; the others say "功能暂未解锁". Its return button closes it and hands the main window's
 /// tabs back to the home scene.
 /// </summary>
-public class XiuXingWnd : WindowRoot
+[Window(WindowLayer.Win, 130)]
+public class XiuXingWnd : WindowRoot<XiuXingWndLayout>
 {
     public const string LockedTips = "功能暂未解锁";
-
-    public Text NameText = null!;
-    public Toggle MessageToggle = null!;
-    public Toggle AttribugeToggle = null!;
-    public Toggle EquipToggle = null!;
-    public Toggle SkillToggle = null!;
-    public Toggle LingGenToggle = null!;
-    public Button ReturnButton = null!;
 
     XiuXingFunctionType currentOpenWnd;
 
     protected override void Awake()
     {
-        NameText = Widgets.Get<Text>(Owner, nameof(NameText));
-        MessageToggle = Widgets.Get<Toggle>(Owner, nameof(MessageToggle));
-        AttribugeToggle = Widgets.Get<Toggle>(Owner, nameof(AttribugeToggle));
-        EquipToggle = Widgets.Get<Toggle>(Owner, nameof(EquipToggle));
-        SkillToggle = Widgets.Get<Toggle>(Owner, nameof(SkillToggle));
-        LingGenToggle = Widgets.Get<Toggle>(Owner, nameof(LingGenToggle));
-        ReturnButton = Widgets.Get<Button>(Owner, nameof(ReturnButton));
 
-        UIWire.Changed(MessageToggle, on => ChangeTab(XiuXingFunctionType.Message, on));
-        UIWire.Changed(AttribugeToggle, on => ChangeTab(XiuXingFunctionType.Attribute, on));
-        UIWire.Changed(EquipToggle, on => ChangeTab(XiuXingFunctionType.Equip, on));
-        UIWire.Changed(SkillToggle, on => ChangeTab(XiuXingFunctionType.Skill, on));
-        UIWire.Changed(LingGenToggle, on => ChangeTab(XiuXingFunctionType.LingGen, on));
-        UIWire.Click(ReturnButton, Return);
+        UIWire.Changed(Ui.MessageToggle, on => ChangeTab(XiuXingFunctionType.Message, on));
+        UIWire.Changed(Ui.AttribugeToggle, on => ChangeTab(XiuXingFunctionType.Attribute, on));
+        UIWire.Changed(Ui.EquipToggle, on => ChangeTab(XiuXingFunctionType.Equip, on));
+        UIWire.Changed(Ui.SkillToggle, on => ChangeTab(XiuXingFunctionType.Skill, on));
+        UIWire.Changed(Ui.LingGenToggle, on => ChangeTab(XiuXingFunctionType.LingGen, on));
+        UIWire.Click(Ui.ReturnButton, Return);
     }
 
     void Return()
@@ -49,8 +35,8 @@ public class XiuXingWnd : WindowRoot
     protected override void InitWnd()
     {
         base.InitWnd();
-        SetText(NameText, DataSvc.CharacterData.Name ?? "");
-        MessageToggle.SetIsOnWithoutNotify(true);
+        SetText(Ui.NameText, DataSvc.CharacterData.Name ?? "");
+        Ui.MessageToggle.SetIsOnWithoutNotify(true);
         ChangeTab(XiuXingFunctionType.Message, true);
     }
 
@@ -62,7 +48,7 @@ public class XiuXingWnd : WindowRoot
         currentOpenWnd = tab;
         if (tab == XiuXingFunctionType.Message) return;
         GameRoot.AddTips(LockedTips);
-        MessageToggle.IsOn = true;
+        Ui.MessageToggle.IsOn = true;
     }
 
     protected override void ClearWnd()

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>The bounty board.</summary>
-public class XuanShangTaiWnd : FramedWnd
+[Window(WindowLayer.Win, 120)]
+public class XuanShangTaiWnd : FramedWnd<XuanShangTaiWndLayout>
 {
 }

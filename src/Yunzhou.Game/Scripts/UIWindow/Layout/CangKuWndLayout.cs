@@ -3,12 +3,24 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The warehouse: one row per resource item with its share, the fill of the whole and the next level.</summary>
-public static class CangKuWndLayout
+public sealed class CangKuWndLayout : WindowLayout
 {
     /// <summary>One prepared row per resource item of the item table (灵草, 灵木, 灵矿, 玄铁).</summary>
     public const int ResourceRows = 4;
 
-    public static void Build(SceneObject wnd)
+    public Button MaskCloseButton = null!;
+    public Toggle ProductionToggle = null!;
+    public Toggle UpBuildingToggle = null!;
+    public Text TipText = null!;
+    public Button CloseButton = null!;
+    public SceneObject CangKuGroupObj = null!;
+    public Text BuildLevelText = null!;
+    public RichText UpDescriptionText = null!;
+    public SceneObject ItemGroupObj = null!;
+    public Slider AllNumSlider = null!;
+    public Text AllNumText = null!;
+
+    public override void Build(SceneObject wnd)
     {
         var frame = BuildingFrame.Build(wnd, "仓库", ("ProductionToggle", "库存"), ("UpBuildingToggle", "升级"));
         var page = BuildingFrame.Body(frame, "CangKuGroupObj");
@@ -16,7 +28,7 @@ public static class CangKuWndLayout
         var c = new Column(page, 0, 0, w, 14);
         c.Text("BuildLevelText", "", KitFont.Body, Alignment.Center);
         var next = c.Group("UpDescription", 60);
-        Kit.Rich(next, "UpDescriptionText", "", KitFont.Label, KitPalette.InkSoft).Owner.Fill();
+        UpDescriptionText = Kit.Rich(next, "UpDescriptionText", "", KitFont.Label, KitPalette.InkSoft).Fill();
 
         var rows = c.Group("ItemGroupObj", ResourceRows * 150);
         for (int i = 0; i < ResourceRows; i++)
@@ -34,5 +46,15 @@ public static class CangKuWndLayout
         c.Text("AllNumCaption", "总储量", KitFont.Label, Alignment.Left);
         c.Add(Kit.Slider(page, "AllNumSlider", 0), 40);
         c.Text("AllNumText", "", KitFont.Label, Alignment.Center);
+        MaskCloseButton = Widgets.Get<Button>(wnd, "MaskCloseButton");
+        ProductionToggle = Widgets.Get<Toggle>(wnd, "ProductionToggle");
+        UpBuildingToggle = Widgets.Get<Toggle>(wnd, "UpBuildingToggle");
+        TipText = Widgets.Get<Text>(wnd, "TipText");
+        CloseButton = Widgets.Get<Button>(wnd, "CloseButton");
+        CangKuGroupObj = Widgets.GetObject(wnd, "CangKuGroupObj");
+        BuildLevelText = Widgets.Get<Text>(wnd, "BuildLevelText");
+        ItemGroupObj = Widgets.GetObject(wnd, "ItemGroupObj");
+        AllNumSlider = Widgets.Get<Slider>(wnd, "AllNumSlider");
+        AllNumText = Widgets.Get<Text>(wnd, "AllNumText");
     }
 }

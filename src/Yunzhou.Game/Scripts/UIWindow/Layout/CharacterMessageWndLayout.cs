@@ -3,9 +3,23 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The character sheet (the first page of the cultivation screen): portrait, attributes, realm and the way on.</summary>
-public static class CharacterMessageWndLayout
+public sealed class CharacterMessageWndLayout : WindowLayout
 {
-    public static void Build(SceneObject wnd)
+    public Image CharacterImage = null!;
+    public Toggle MessageToggle = null!;
+    public Toggle EquipToggle = null!;
+    public Toggle FaBaoToggle = null!;
+    public SceneObject MessageGroupObj = null!;
+    public SceneObject EquipGroupObj = null!;
+    public SceneObject FaBaoGroupObj = null!;
+    public SceneObject AttributeGroupObj = null!;
+    public Text LevelText = null!;
+    public Image LevelSlider = null!;
+    public Text XiuWeiZhiText = null!;
+    public Button UseDanYaoButton = null!;
+    public Button DuJieButton = null!;
+
+    public override void Build(SceneObject wnd)
     {
         wnd.Fill();
         var frame = Kit.Image(wnd, "Frame", KitSprite.WindowFrame, sliced: true);
@@ -16,18 +30,18 @@ public static class CharacterMessageWndLayout
         var tabs = Kit.Node(frame.Owner, "Tabs");
         tabs.TopBand(Kit.FrameInset - 10, 84, Kit.FrameInset, Kit.FrameInset);
         var group = Kit.TabGroup(tabs);
-        Kit.Tab(tabs, "MessageToggle", "信息", group).Owner.At(Pin.TopLeft, 0, 0, 240, 84);
-        Kit.Tab(tabs, "EquipToggle", "装备", group).Owner.At(Pin.TopLeft, 252, 0, 240, 84);
-        Kit.Tab(tabs, "FaBaoToggle", "法宝", group).Owner.At(Pin.TopLeft, 504, 0, 240, 84);
+        MessageToggle = Kit.Tab(tabs, "MessageToggle", "信息", group).At(Pin.TopLeft, 0, 0, 240, 84);
+        EquipToggle = Kit.Tab(tabs, "EquipToggle", "装备", group).At(Pin.TopLeft, 252, 0, 240, 84);
+        FaBaoToggle = Kit.Tab(tabs, "FaBaoToggle", "法宝", group).At(Pin.TopLeft, 504, 0, 240, 84);
 
-        var page = Kit.Node(frame.Owner, "MessageGroupObj");
+        var page = MessageGroupObj = Kit.Node(frame.Owner, "MessageGroupObj");
         page.Fill(Kit.FrameInset, 160, Kit.FrameInset, Kit.FrameInset);
         var c = new Column(page, 0, 0, w, 14);
         var top = c.Group("Top", 560);
         var stage = Kit.Panel(top, "PortraitPanel");
         stage.Owner.At(Pin.TopLeft, 0, 0, 420, 560);
-        Kit.Picture(stage.Owner, "CharacterImage", PathDefine.CharacterImage + "Boy_0").Owner.Fill(20, 20, 20, 20);
-        var attrs = Kit.Node(top, "AttributeGroupObj");
+        CharacterImage = Kit.Picture(stage.Owner, "CharacterImage", PathDefine.CharacterImage + "Boy_0").Fill(20, 20, 20, 20);
+        var attrs = AttributeGroupObj = Kit.Node(top, "AttributeGroupObj");
         attrs.At(Pin.TopRight, 0, 30, w - 460, 500);
         var a = new Column(attrs, 0, 0, w - 460, 14);
         foreach (var (name, caption) in new[] { ("Attack", "攻击"), ("Defense", "防御"), ("Hp", "气血"), ("ZhenYuan", "真元") })
@@ -40,8 +54,8 @@ public static class CharacterMessageWndLayout
         c.Add(Kit.ProgressBar(page, "LevelSliderBar", "LevelSlider").Owner.Parent().GetComponent<Image>()!, 44);
         c.Text("XiuWeiZhiText", "", KitFont.Label, Alignment.Center);
         var buttons = c.Group("Buttons", 104);
-        Kit.Button(buttons, "UseDanYaoButton", "服用丹药").Owner.At(Pin.Center, 0, 0, 380, 104);
-        var dujie = Kit.Button(buttons, "DuJieButton", "渡劫", ButtonStyle.Red);
+        UseDanYaoButton = Kit.Button(buttons, "UseDanYaoButton", "服用丹药").At(Pin.Center, 0, 0, 380, 104);
+        var dujie = DuJieButton = Kit.Button(buttons, "DuJieButton", "渡劫", ButtonStyle.Red);
         dujie.Owner.At(Pin.Center, 0, 0, 380, 104);
         dujie.Owner.SetActive(false);
 
@@ -52,5 +66,10 @@ public static class CharacterMessageWndLayout
             Kit.Label(closed, "ClosedText", XiuXingWnd.LockedTips, KitFont.Body, KitPalette.InkSoft).Owner.Fill();
             closed.SetActive(false);
         }
+        EquipGroupObj = Widgets.GetObject(wnd, "EquipGroupObj");
+        FaBaoGroupObj = Widgets.GetObject(wnd, "FaBaoGroupObj");
+        LevelText = Widgets.Get<Text>(wnd, "LevelText");
+        LevelSlider = Widgets.Get<Image>(wnd, "LevelSlider");
+        XiuWeiZhiText = Widgets.Get<Text>(wnd, "XiuWeiZhiText");
     }
 }

@@ -3,9 +3,9 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The sect hall: the message page (rank, contribution, professions, sect functions), the rank page and a closed third tab.</summary>
-public static class DaDianWndLayout
+public sealed class DaDianWndLayout : WindowLayout
 {
-    public static void Build(SceneObject wnd)
+    public override void Build(SceneObject wnd)
     {
         var frame = Kit.WindowFrame(wnd, "宗门大殿", 980, 1600);
         float w = 980 - 2 * Kit.FrameInset;

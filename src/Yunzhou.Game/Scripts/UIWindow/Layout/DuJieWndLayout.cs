@@ -3,7 +3,7 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The tribulation: the realm, the pill slots that raise the chance, the chance itself and the breakthrough.</summary>
-public static class DuJieWndLayout
+public sealed class DuJieWndLayout : WindowLayout
 {
     /// <summary>The fixed pill slots made with the window.</summary>
     public const int PillSlots = 4;
@@ -19,7 +19,16 @@ public static class DuJieWndLayout
         slot.At(Pin.TopLeft, (w - used * SlotWidth) / 2 + i * SlotWidth + 6, 0, SlotWidth - 12, 420);
     }
 
-    public static void Build(SceneObject wnd)
+    public SceneObject MessageGroupObj = null!;
+    public Text LevelText = null!;
+    public Button DuJieButton = null!;
+    public SceneObject DanYaoGroupObj = null!;
+    public Text DuJieProbabilityText = null!;
+    public Button ReturnButton = null!;
+    public Text UseDanYaoNumText = null!;
+    public SceneObject ThunderFx = null!;
+
+    public override void Build(SceneObject wnd)
     {
         var frame = Kit.WindowFrame(wnd, "渡劫", 980, 1080, titleName: "TitleText");
         Widgets.GetObject(frame, "CloseButton").Name = "ReturnButton";
@@ -61,5 +70,13 @@ public static class DuJieWndLayout
             Kit.Picture(fx, "Bolt" + i, null).Owner.At(Pin.Center, xs[i], -520 + 140 * (i % 2), 900, 900);
         Kit.Colour(fx, "Flash", new Color(255, 255, 240, 0)).Owner.Fill();
         fx.SetActive(false);
+        MessageGroupObj = Widgets.GetObject(wnd, "MessageGroupObj");
+        LevelText = Widgets.Get<Text>(wnd, "LevelText");
+        DuJieButton = Widgets.Get<Button>(wnd, "DuJieButton");
+        DanYaoGroupObj = Widgets.GetObject(wnd, "DanYaoGroupObj");
+        DuJieProbabilityText = Widgets.Get<Text>(wnd, "DuJieProbabilityText");
+        ReturnButton = Widgets.Get<Button>(wnd, "ReturnButton");
+        UseDanYaoNumText = Widgets.Get<Text>(wnd, "UseDanYaoNumText");
+        ThunderFx = Widgets.GetObject(wnd, "ThunderFx");
     }
 }

@@ -4,14 +4,20 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The battle result: victory or defeat, what was picked up, and the way home.</summary>
-public static class GameOverWndLayout
+public sealed class GameOverWndLayout : WindowLayout
 {
-    public static void Build(SceneObject wnd)
+    public Button CloseButton = null!;
+
+    public Image SuccessImage = null!;
+    public Image FailImage = null!;
+    public SceneObject GetItemGroupContent = null!;
+
+    public override void Build(SceneObject wnd)
     {
         var frame = Kit.WindowFrame(wnd, "战斗结算", 960, 1200, titleName: "TitleText", closeButton: false);
         Widgets.GetObject(wnd, "MaskCloseButton").GetComponent<Button>()!.Interactable = false; // only the button leaves
-        Kit.Picture(frame, "SuccessImage", "UI/Image/battle_win").Owner.At(Pin.Top, 0, 70, 520, 200);
-        var fail = Kit.Picture(frame, "FailImage", "UI/Image/battle_lose");
+        SuccessImage = Kit.Picture(frame, "SuccessImage", "UI/Image/battle_win").At(Pin.Top, 0, 70, 520, 200);
+        var fail = FailImage = Kit.Picture(frame, "FailImage", "UI/Image/battle_lose");
         fail.Owner.At(Pin.Top, 0, 70, 520, 200);
         fail.Owner.SetActive(false);
         Kit.Label(frame, "GotCaption", "战利品", KitFont.Label, KitPalette.InkSoft, Alignment.Left)
@@ -19,6 +25,7 @@ public static class GameOverWndLayout
         var cell = new Vector2(ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
         var content = Kit.ScrollGrid(frame, "GetItemScroll", "GetItemGroupContent", cell, new Vector2(12, 14), 5);
         content.Parent().Fill(Kit.FrameInset - 10, 350, Kit.FrameInset - 10, 230);
-        Kit.Button(frame, "CloseButton", "返回洞府", ButtonStyle.Gold).Owner.At(Pin.Bottom, 0, -80, 400, 104);
+        CloseButton = Kit.Button(frame, "CloseButton", "返回洞府", ButtonStyle.Gold).At(Pin.Bottom, 0, -80, 400, 104);
+        GetItemGroupContent = Widgets.GetObject(wnd, "GetItemGroupContent");
     }
 }

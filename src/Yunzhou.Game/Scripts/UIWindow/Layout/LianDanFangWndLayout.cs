@@ -3,9 +3,24 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The alchemy house: the brewing pill with its progress, the finished harvest and the recipe button.</summary>
-public static class LianDanFangWndLayout
+public sealed class LianDanFangWndLayout : WindowLayout
 {
-    public static void Build(SceneObject wnd)
+    public Button ChooseButton = null!;
+    public Text LianDanTipText = null!;
+    public SceneObject HarvestObj = null!;
+    public SceneObject HarvestContent = null!;
+    public Button HarvestButton = null!;
+    public SceneObject DanYaoItemObj = null!;
+    public Image QualityImage = null!;
+    public Image ItemImage = null!;
+    public RichText NameNumText = null!;
+    public Image LianDanSlider = null!;
+    public Text TimeText = null!;
+    public SceneObject LianDanOverTipObj = null!;
+    public Button CloseButton = null!;
+    public Button MaskCloseButton = null!;
+
+    public override void Build(SceneObject wnd)
     {
         var frame = Kit.WindowFrame(wnd, "炼丹房", 940, 1300, titleName: "TitleText");
         var body = Kit.Node(frame, "Body");
@@ -15,11 +30,13 @@ public static class LianDanFangWndLayout
         c.Text("LianDanTipText", "丹炉空闲，选择丹方开始炼制", KitFont.Body, Alignment.Center);
 
         var brewing = c.Group("DanYaoItemObj", 420);
-        Kit.Image(brewing, "QualityImage", PathDefine.ItemQualityImage + 1, sliced: true).Owner.At(Pin.Top, 0, 0, 200, 200);
-        Kit.Picture(brewing, "ItemImage", null).Owner.At(Pin.Top, 0, 24, 152, 152);
-        Kit.Rich(brewing, "NameNumText", "", KitFont.Body).Owner.TopBand(220, 60);
+        QualityImage = Kit.Image(brewing, "QualityImage", PathDefine.ItemQualityImage + 1, sliced: true).At(Pin.Top, 0, 0, 200, 200);
+        ItemImage = Kit.Picture(brewing, "ItemImage", null).At(Pin.Top, 0, 24, 152, 152);
+        NameNumText = Kit.Rich(brewing, "NameNumText", "", KitFont.Body);
+        NameNumText.Owner.TopBand(220, 60);
         Kit.ProgressBar(brewing, "LianDanSliderBar", "LianDanSlider").Owner.Parent().At(Pin.Top, 0, 296, 600, 40);
-        Kit.Label(brewing, "TimeText", "", KitFont.Label).Owner.TopBand(350, 56);
+        TimeText = Kit.Label(brewing, "TimeText", "", KitFont.Label);
+        TimeText.Owner.TopBand(350, 56);
 
         var over = c.Group("LianDanOverTipObj", 60);
         Kit.Label(over, "OverText", "丹成！", KitFont.Body, KitPalette.Cinnabar).Owner.Fill();
@@ -27,10 +44,18 @@ public static class LianDanFangWndLayout
 
         var harvest = c.Group("HarvestObj", 330);
         Kit.Label(harvest, "HarvestCaption", "出炉丹药", KitFont.Label, KitPalette.InkSoft, Alignment.Left).Owner.TopBand(0, 48);
-        Kit.CellRow(harvest, "HarvestContent").TopBand(56, ItemGroupLayout.CellSize);
-        Kit.Button(harvest, "HarvestButton", "收丹", ButtonStyle.Gold).Owner.At(Pin.Bottom, 0, 0, 320, 100);
+        HarvestContent = Kit.CellRow(harvest, "HarvestContent").TopBand(56, ItemGroupLayout.CellSize);
+        HarvestButton = Kit.Button(harvest, "HarvestButton", "收丹", ButtonStyle.Gold).At(Pin.Bottom, 0, 0, 320, 100);
         harvest.SetActive(false);
 
         c.Button("ChooseButton", "选择丹方", ButtonStyle.Jade, 400);
+        ChooseButton = Widgets.Get<Button>(wnd, "ChooseButton");
+        LianDanTipText = Widgets.Get<Text>(wnd, "LianDanTipText");
+        HarvestObj = Widgets.GetObject(wnd, "HarvestObj");
+        DanYaoItemObj = Widgets.GetObject(wnd, "DanYaoItemObj");
+        LianDanSlider = Widgets.Get<Image>(wnd, "LianDanSlider");
+        LianDanOverTipObj = Widgets.GetObject(wnd, "LianDanOverTipObj");
+        CloseButton = Widgets.Get<Button>(wnd, "CloseButton");
+        MaskCloseButton = Widgets.Get<Button>(wnd, "MaskCloseButton");
     }
 }

@@ -2,16 +2,14 @@ using Yunzhou.Engine;
 
 namespace Yunzhou.Game;
 
-/// <summary>The portal and the abyss entrance: a framed list of the maps they lead to.</summary>
-public static class MapListWndLayout
+/// <summary>The portal and the abyss entrance: a framed list of the maps they lead to, under the window's title.</summary>
+public abstract class MapListWndLayout : WindowLayout
 {
-    public static void BuildShenYuan(SceneObject wnd) => Build(wnd, "深渊洞窟");
+    protected abstract string Title { get; }
 
-    public static void BuildChuanSong(SceneObject wnd) => Build(wnd, "传送阵");
-
-    static void Build(SceneObject wnd, string title)
+    public override void Build(SceneObject wnd)
     {
-        var frame = Kit.WindowFrame(wnd, title, 940, 1280, titleName: "TitleText");
+        var frame = Kit.WindowFrame(wnd, Title, 940, 1280, titleName: "TitleText");
         var list = Kit.ScrollList(frame, "MapScroll", "Content", 16);
         list.Parent().Fill(Kit.FrameInset, 110, Kit.FrameInset, Kit.FrameInset);
     }

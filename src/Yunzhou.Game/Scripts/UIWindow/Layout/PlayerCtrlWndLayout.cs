@@ -3,9 +3,13 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The battle controls: the touch area and stick on the left, the objective on top, skills on the right.</summary>
-public static class PlayerCtrlWndLayout
+public sealed class PlayerCtrlWndLayout : WindowLayout
 {
-    public static void Build(SceneObject wnd)
+    public Text TaskTipText = null!;
+    public SceneObject SkillGroupObj = null!;
+    public Text YiJianTipText = null!;
+
+    public override void Build(SceneObject wnd)
     {
         wnd.Fill();
         var touch = Kit.Colour(wnd, "imgTouch", Color.Clear);
@@ -17,13 +21,13 @@ public static class PlayerCtrlWndLayout
 
         var tip = Kit.DarkPanel(wnd, "TaskTipPanel");
         tip.Owner.At(Pin.Top, 0, 60, 820, 110);
-        Kit.LightLabel(tip.Owner, "TaskTipText", "", KitFont.Label).Owner.Fill(30, 10, 30, 14);
+        TaskTipText = Kit.LightLabel(tip.Owner, "TaskTipText", "", KitFont.Label).Fill(30, 10, 30, 14);
 
-        var skills = Kit.Node(wnd, "SkillGroupObj");
+        var skills = SkillGroupObj = Kit.Node(wnd, "SkillGroupObj");
         skills.At(Pin.BottomRight, 40, -140, 460, 560);
 
         var manual = Kit.CheckBox(wnd, "YiJianToggle", "", 60);
         manual.Owner.At(Pin.TopRight, 40, 220, 280, 70);
-        Kit.LightLabel(wnd, "YiJianTipText", "全部手动", KitFont.Small, Alignment.Right).Owner.At(Pin.TopRight, 110, 220, 240, 70);
+        YiJianTipText = Kit.LightLabel(wnd, "YiJianTipText", "全部手动", KitFont.Small, Alignment.Right).At(Pin.TopRight, 110, 220, 240, 70);
     }
 }

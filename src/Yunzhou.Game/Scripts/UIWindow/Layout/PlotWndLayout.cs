@@ -4,9 +4,19 @@ namespace Yunzhou.Game;
 
 /// <summary>The story window: a black narration page (a tap shows the next line), a dialogue page with two
 /// portraits, a name and the line, and a skip button over both.</summary>
-public static class PlotWndLayout
+public sealed class PlotWndLayout : WindowLayout
 {
-    public static void Build(SceneObject wnd)
+    public SceneObject BlackPlot = null!;
+    public SceneObject BlackPlotContent = null!;
+    public SceneObject NormalPlot = null!;
+    public Image RightCharacterImage = null!;
+    public Image LeftCharacterImage = null!;
+    public RichText PlotNameText = null!;
+    public RichText MessageText = null!;
+    public Button NextButton = null!;
+    public Button SkipButton = null!;
+
+    public override void Build(SceneObject wnd)
     {
         wnd.Fill();
         var black = Kit.Colour(wnd, "BlackPlot", new Color(0x0B, 0x0A, 0x09));
@@ -36,5 +46,14 @@ public static class PlotWndLayout
         normal.Owner.SetActive(false);
 
         Kit.Button(wnd, "SkipButton", "跳过", ButtonStyle.Gold, KitFont.Label).Owner.At(Pin.TopRight, 40, 170, 200, 80); // below the main window's top bar
+        BlackPlot = Widgets.GetObject(wnd, "BlackPlot");
+        BlackPlotContent = Widgets.GetObject(wnd, "BlackPlotContent");
+        NormalPlot = Widgets.GetObject(wnd, "NormalPlot");
+        RightCharacterImage = Widgets.Get<Image>(wnd, "RightCharacterImage");
+        LeftCharacterImage = Widgets.Get<Image>(wnd, "LeftCharacterImage");
+        PlotNameText = Widgets.Get<RichText>(wnd, "PlotNameText");
+        MessageText = Widgets.Get<RichText>(wnd, "MessageText");
+        NextButton = Widgets.Get<Button>(wnd, "NextButton");
+        SkipButton = Widgets.Get<Button>(wnd, "SkipButton");
     }
 }

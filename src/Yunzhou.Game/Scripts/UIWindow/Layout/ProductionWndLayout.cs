@@ -4,9 +4,9 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The production window: the options page, the harvest page of a running production, and the tabs.</summary>
-public static class ProductionWndLayout
+public sealed class ProductionWndLayout : WindowLayout
 {
-    public static void Build(SceneObject wnd)
+    public override void Build(SceneObject wnd)
     {
         var frame = BuildingFrame.Build(wnd, "生产",
             ("ProductionToggle", "生产"), ("LianQiToggle", "炼器"), ("UpBuildingToggle", "升级"));

@@ -3,9 +3,9 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The repair window of a building of level 0: its picture, introduction, condition, cost and time.</summary>
-public static class RepairBuildingWndLayout
+public sealed class RepairBuildingWndLayout : WindowLayout
 {
-    public static void Build(SceneObject wnd)
+    public override void Build(SceneObject wnd)
     {
         var frame = BuildingFrame.Build(wnd, "修缮建筑");
         var body = Kit.Node(frame, "Body");

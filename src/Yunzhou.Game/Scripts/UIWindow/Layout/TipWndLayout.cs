@@ -3,15 +3,21 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The message panel: a title, a message and the continue and close buttons.</summary>
-public static class TipWndLayout
+public sealed class TipWndLayout : WindowLayout
 {
-    public static void Build(SceneObject wnd)
+    public Button CloseButton = null!;
+    public Button NextButton = null!;
+    public SceneObject TipPanel = null!;
+    public Text TipText = null!;
+    public Text MessageText = null!;
+
+    public override void Build(SceneObject wnd)
     {
         wnd.Fill();
-        var frame = Kit.Modal(wnd, "TipPanel", "Frame", KitSprite.WindowFrame, 900, 720);
-        Kit.TitlePlate(frame, "TipText", "提示");
-        Kit.Paragraph(frame, "MessageText", "", KitFont.Body).Owner.Fill(90, 120, 90, 230);
-        Kit.IconButton(frame, "CloseButton", KitSprite.IconClose).Owner.At(Pin.TopRight, 18, -18, 96, 96);
-        Kit.Button(frame, "NextButton", "继续", ButtonStyle.Jade).Owner.At(Pin.Bottom, 0, -80, 360, 104);
+        var frame = TipPanel = Kit.Modal(wnd, "TipPanel", "Frame", KitSprite.WindowFrame, 900, 720);
+        TipText = Kit.TitlePlate(frame, "TipText", "提示");
+        MessageText = Kit.Paragraph(frame, "MessageText", "", KitFont.Body).Fill(90, 120, 90, 230);
+        CloseButton = Kit.IconButton(frame, "CloseButton", KitSprite.IconClose).At(Pin.TopRight, 18, -18, 96, 96);
+        NextButton = Kit.Button(frame, "NextButton", "继续", ButtonStyle.Jade).At(Pin.Bottom, 0, -80, 360, 104);
     }
 }

@@ -5,15 +5,17 @@ namespace Yunzhou.Game;
 
 /// <summary>The resource strip: a row of four slots under the top edge, each an icon and a held count. It never
 /// takes the pointer, so it can stay over any window.</summary>
-public static class TopResWndLayout
+public sealed class TopResWndLayout : WindowLayout
 {
     public const int SlotCount = 4;
     const float SlotWidth = 240, SlotHeight = 84, Gap = 16;
 
-    public static void Build(SceneObject wnd)
+    public SceneObject GroupObj = null!;
+
+    public override void Build(SceneObject wnd)
     {
         wnd.Fill();
-        var group = Kit.Node(wnd, "GroupObj");
+        var group = GroupObj = Kit.Node(wnd, "GroupObj");
         float width = SlotCount * SlotWidth + (SlotCount - 1) * Gap;
         group.At(Pin.Top, 0, 28, width, SlotHeight);
         for (int i = 0; i < SlotCount; i++)

@@ -6,9 +6,9 @@ namespace Yunzhou.Game;
 /// The upgrade page, shown over the body of a building window: this level and the next side by side, the
 /// level rows, the condition, the cost and the upgrade time. It has no frame of its own.
 /// </summary>
-public static class UpBuildingWndLayout
+public sealed class UpBuildingWndLayout : WindowLayout
 {
-    public static void Build(SceneObject wnd)
+    public override void Build(SceneObject wnd)
     {
         wnd.Fill();
         // Its own paper, so it covers the body of the window it lies on.

@@ -3,9 +3,21 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The pill window: realm and cultivation progress, the attribute gains, the pills and the satiety.</summary>
-public static class UseDanYaoWndLayout
+public sealed class UseDanYaoWndLayout : WindowLayout
 {
-    public static void Build(SceneObject wnd)
+    public Button MaskCloseButton = null!;
+    public Button CloseButton = null!;
+    public Text LevelText = null!;
+    public Image XiuWeiZhiSlider = null!;
+    public Button DuJieButton = null!;
+    public Text XiuWeiZhiNumText = null!;
+    public SceneObject AttributeGroupObj = null!;
+    public SceneObject DanYaoContent = null!;
+    public Text BaoShiDuText = null!;
+    public Text BaoShiDuTimeText = null!;
+    public Text GainText = null!;
+
+    public override void Build(SceneObject wnd)
     {
         var frame = Kit.WindowFrame(wnd, "服用丹药", 980, 1560, titleName: "TitleText");
         var body = Kit.Node(frame, "Body");
@@ -44,5 +56,16 @@ public static class UseDanYaoWndLayout
         var gain = Kit.Label(body, "GainText", "", KitFont.Heading, KitPalette.Jade, Alignment.Right);
         gain.Owner.At(Pin.TopRight, 0, 124, 300, 60);
         gain.Owner.SetActive(false);
+        MaskCloseButton = Widgets.Get<Button>(wnd, "MaskCloseButton");
+        CloseButton = Widgets.Get<Button>(wnd, "CloseButton");
+        LevelText = Widgets.Get<Text>(wnd, "LevelText");
+        XiuWeiZhiSlider = Widgets.Get<Image>(wnd, "XiuWeiZhiSlider");
+        DuJieButton = Widgets.Get<Button>(wnd, "DuJieButton");
+        XiuWeiZhiNumText = Widgets.Get<Text>(wnd, "XiuWeiZhiNumText");
+        AttributeGroupObj = Widgets.GetObject(wnd, "AttributeGroupObj");
+        DanYaoContent = Widgets.GetObject(wnd, "DanYaoContent");
+        BaoShiDuText = Widgets.Get<Text>(wnd, "BaoShiDuText");
+        BaoShiDuTimeText = Widgets.Get<Text>(wnd, "BaoShiDuTimeText");
+        GainText = Widgets.Get<Text>(wnd, "GainText");
     }
 }

@@ -3,9 +3,9 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>The bounty board: personal and sect pages, the task list, the chosen task and the confirmation panel.</summary>
-public static class XuanShangTaiWndLayout
+public sealed class XuanShangTaiWndLayout : WindowLayout
 {
-    public static void Build(SceneObject wnd)
+    public override void Build(SceneObject wnd)
     {
         // The page's task text is "TipText", so the window title gets another name.
         var frame = Kit.WindowFrame(wnd, "悬赏台", 980, 1640, titleName: "TitleText");

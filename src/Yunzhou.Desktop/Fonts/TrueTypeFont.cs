@@ -14,6 +14,7 @@ public sealed class TrueTypeFont
     readonly int hMetricCount;
     readonly int cmapOffset;
     readonly int cmapFormat;
+    readonly int glyphCount;
 
     TrueTypeFont(string path, byte[] data)
     {
@@ -23,8 +24,10 @@ public sealed class TrueTypeFont
         if (magic == 0x74746366) throw new InvalidDataException($"{path}: a font collection (.ttc) cannot be used; choose a single .ttf or .otf file");
         if (magic != 0x00010000 && magic != 0x4F54544F && magic != 0x74727565)
             throw new InvalidDataException($"{path}: not a TrueType or OpenType font");
+        FontFileCheck.Validate(path, data);
 
         int head = Table("head"), hhea = Table("hhea");
+        glyphCount = U16(Table("maxp") + 4);
         hmtxOffset = Table("hmtx");
         UnitsPerEm = U16(head + 18);
         Ascender = I16(hhea + 4);
@@ -68,7 +71,8 @@ public sealed class TrueTypeFont
     public int GlyphIndex(int codepoint)
     {
         if (codepoint < 0) return 0;
-        return cmapFormat == 12 ? Format12(codepoint) : codepoint > 0xFFFF ? 0 : Format4(codepoint);
+        int glyph = cmapFormat == 12 ? Format12(codepoint) : codepoint > 0xFFFF ? 0 : Format4(codepoint);
+        return glyph < glyphCount ? glyph : 0; // a map naming a glyph the font lacks draws the missing-glyph box
     }
 
     int Format4(int cp)

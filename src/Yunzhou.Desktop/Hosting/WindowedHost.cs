@@ -31,6 +31,14 @@ public static class WindowedHost
 
         var refusals = new List<string>();
         var font = FontLocator.Find(options.FontPath ?? settings.FontPath, refusals);
+        if (font == null && options.FontPath == null && settings.FontPath != null)
+        {
+            // A font remembered from an earlier run that no longer works (moved, removed, damaged) must not stop
+            // every start: the game finds its own font and says why the remembered one was passed over.
+            log.Warning($"the font in the settings cannot be used ({string.Join("; ", refusals)}); using the font found on this machine");
+            refusals.Clear();
+            font = FontLocator.Find(null, refusals);
+        }
         if (font == null)
         {
             log.Error(FontLocator.MissingFontMessage(refusals));

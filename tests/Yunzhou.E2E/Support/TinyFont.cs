@@ -3,8 +3,9 @@ using System.Buffers.Binary;
 namespace Yunzhou.E2E.Support;
 
 /// <summary>
-/// Writes a minimal TrueType file with just the tables text layout reads (head, hhea, hmtx, cmap):
-/// each mapped codepoint gets its own glyph whose advance is given, glyph 0 is the missing-glyph box.
+/// Writes a minimal TrueType file with the tables text layout reads (head, hhea, hmtx, cmap) and the ones every font
+/// must have (maxp, and empty glyph outlines in loca and glyf): each mapped codepoint gets its own glyph whose advance
+/// is given, glyph 0 is the missing-glyph box.
 /// </summary>
 public static class TinyFont
 {
@@ -20,6 +21,9 @@ public static class TinyFont
             ["hhea"] = Hhea(sorted.Count + 1),
             ["hmtx"] = Hmtx(sorted),
             ["cmap"] = cmapFormat == 12 ? Cmap12(sorted) : Cmap4(sorted),
+            ["maxp"] = Maxp(sorted.Count + 1),
+            ["loca"] = new byte[2 * (sorted.Count + 2)],
+            ["glyf"] = [],
         };
         int offset = 12 + 16 * tables.Count;
         var file = new List<byte>();
@@ -42,9 +46,18 @@ public static class TinyFont
         return file.ToArray();
     }
 
+    static byte[] Maxp(int glyphs)
+    {
+        var b = new byte[6];
+        BinaryPrimitives.WriteUInt32BigEndian(b, 0x00005000);
+        BinaryPrimitives.WriteUInt16BigEndian(b.AsSpan(4), (ushort)glyphs);
+        return b;
+    }
+
     static byte[] Head()
     {
         var b = new byte[54];
+        BinaryPrimitives.WriteUInt32BigEndian(b.AsSpan(12), 0x5F0F3CF5);
         BinaryPrimitives.WriteUInt16BigEndian(b.AsSpan(18), UnitsPerEm);
         return b;
     }

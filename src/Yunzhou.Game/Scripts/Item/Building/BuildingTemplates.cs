@@ -65,7 +65,7 @@ public static class BuildingTemplates
     static Text CapacityPlate(SceneObject canvas)
     {
         var plate = Kit.Image(canvas, "Capacity_Plate", KitSprite.NamePlate, sliced: true);
-        plate.Owner.At(Pin.Top, 0, 40, 300, 72);
+        plate.Owner.At(Pin.Top, 0, 170, 300, 72);
         var icon = Kit.Picture(plate.Owner, "Icon", null);
         icon.Owner.At(Pin.Left, -8, 0, 72, 72);
         var text = Kit.LightLabel(plate.Owner, "CapacityText", "", KitFont.Label);

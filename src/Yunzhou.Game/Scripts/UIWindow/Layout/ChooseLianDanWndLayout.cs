@@ -43,7 +43,7 @@ public sealed class ChooseLianDanWndLayout : WindowLayout
         body.Fill(Kit.FrameInset, 200, Kit.FrameInset, Kit.FrameInset);
         var c = new Column(body, 0, 0, w, 14);
         var recipes = Kit.ScrollGrid(body, "DanYaoScroll", "DanYaoGroupContent", new Vector2(270, 80), new Vector2(12, 12), 3, 4);
-        c.Place(recipes.Parent(), 190);
+        c.Place(recipes.Parent(), 280);
         var recipeGroup = Kit.TabGroup(recipes);
         for (int i = 0; i < RecipeTabs; i++)
         {

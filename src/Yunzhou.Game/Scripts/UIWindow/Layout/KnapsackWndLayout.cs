@@ -6,8 +6,12 @@ namespace Yunzhou.Game;
 /// <summary>The backpack: four category tabs over a scrolling grid of item cells, five to a row.</summary>
 public sealed class KnapsackWndLayout : WindowLayout
 {
-    /// <summary>Rows of empty slots behind the cells: the whole view and a little more.</summary>
-    const int SlotRows = 9;
+    /// <summary>Whole rows in view: the frame is as tall as these rows need, so no row is cut at the bottom.</summary>
+    public const int SlotRows = 7;
+    const float CellGap = 14, GridPadding = 12, PageTop = 196, ViewportInset = 12;
+    /// <summary>The frame height that holds exactly <see cref="SlotRows"/> rows of cells in the view.</summary>
+    public const float FrameHeight = PageTop + Kit.FrameInset + 2 * ViewportInset + 2 * GridPadding
+        + SlotRows * ItemGroupLayout.CellSize + (SlotRows - 1) * CellGap;
 
     public Button MaskCloseButton = null!;
     public Toggle ItemToggle = null!;
@@ -19,7 +23,7 @@ public sealed class KnapsackWndLayout : WindowLayout
 
     public override void Build(SceneObject wnd)
     {
-        var frame = Kit.WindowFrame(wnd, "储物袋", 980, 1480, titleName: "TitleText");
+        var frame = Kit.WindowFrame(wnd, "储物袋", 980, FrameHeight, titleName: "TitleText");
         var tabs = Kit.Node(frame, "Tabs");
         tabs.TopBand(100, 88, Kit.FrameInset, Kit.FrameInset);
         var group = Kit.TabGroup(tabs);
@@ -31,13 +35,13 @@ public sealed class KnapsackWndLayout : WindowLayout
         FaBaoToggle = Tab(3, "FaBaoToggle", "法宝");
 
         var page = Kit.Panel(frame, "Page");
-        page.Owner.Fill(Kit.FrameInset - 10, 196, Kit.FrameInset - 10, Kit.FrameInset);
+        page.Owner.Fill(Kit.FrameInset - 10, PageTop, Kit.FrameInset - 10, Kit.FrameInset);
         var cell = new Vector2(ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
         // Five cells a row, centred: 864 px of view less 5 × 160 px of cells leaves 4 gaps of 10 and 12 each side.
-        var spacing = new Vector2(10, 14);
-        var content = ContentObj = Kit.ScrollGrid(page.Owner, "ItemScroll", "ContentObj", cell, spacing, 5, 12);
-        content.Parent().Fill(4, 12, 4, 12);
-        Kit.SlotBackdrop(content, 5 * SlotRows, cell, spacing, 5, 12);
+        var spacing = new Vector2(10, CellGap);
+        var content = ContentObj = Kit.ScrollGrid(page.Owner, "ItemScroll", "ContentObj", cell, spacing, 5, GridPadding);
+        content.Parent().Fill(4, ViewportInset, 4, ViewportInset);
+        Kit.SlotBackdrop(content, 5 * SlotRows, cell, spacing, 5, GridPadding);
         MaskCloseButton = Widgets.Get<Button>(wnd, "MaskCloseButton");
         CloseButton = Widgets.Get<Button>(wnd, "CloseButton");
     }

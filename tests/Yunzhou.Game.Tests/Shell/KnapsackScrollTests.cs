@@ -13,10 +13,10 @@ public class KnapsackScrollTests
         return ItemTables.GameWith(ItemTables.Table(rows), Enumerable.Range(1, Kinds).Select(i => (i, 1)).ToArray());
     }
 
-    static RectF View(KnapsackWnd wnd) => wnd.ContentObj.Parent().RectTransform!.ReferenceRect;
+    static RectF View(KnapsackWnd wnd) => wnd.Ui.ContentObj.Parent().RectTransform!.ReferenceRect;
 
     static RectF LastCell(KnapsackWnd wnd) =>
-        wnd.ContentObj.Transform.GetChild(Kinds - 1).Owner.RectTransform!.ReferenceRect;
+        wnd.Ui.ContentObj.Transform.GetChild(Kinds - 1).Owner.RectTransform!.ReferenceRect;
 
     static bool Inside(RectF inner, RectF outer) =>
         inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.XMax <= outer.XMax + 0.5f && inner.YMax <= outer.YMax + 0.5f;
@@ -29,7 +29,7 @@ public class KnapsackScrollTests
         wnd.SetWndState(true);
         game.World.UI.UpdateLayout();
         var view = View(wnd);
-        foreach (var cell in wnd.ContentObj.Transform.Children)
+        foreach (var cell in wnd.Ui.ContentObj.Transform.Children)
         {
             var r = cell.Owner.RectTransform!.ReferenceRect;
             bool cut = r.Y < view.YMax && r.YMax > view.YMax;

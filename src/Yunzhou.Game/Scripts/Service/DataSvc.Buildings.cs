@@ -27,9 +27,15 @@ public partial class DataSvc
         return record;
     }
 
-    /// <summary>The record with the id and type, else the first with the id (a blank record when none).</summary>
-    public BuildingData GetBuildingData(int buildingID, BuildingType type) =>
-        Buildings.Find(b => b.Id == buildingID && b.BuildingType == type) ?? GetBuildingData(buildingID);
+    /// <summary>The record with the id and type, else the first with the id (a blank record when none). Without a
+    /// closure: the ready badges ask every frame.</summary>
+    public BuildingData GetBuildingData(int buildingID, BuildingType type)
+    {
+        var list = Buildings;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i].Id == buildingID && list[i].BuildingType == type) return list[i];
+        return GetBuildingData(buildingID);
+    }
 
     int NextBuildingId()
     {

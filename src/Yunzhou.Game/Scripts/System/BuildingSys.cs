@@ -67,7 +67,7 @@ public partial class BuildingSys : SystemRoot
 
     /// <summary>The avatar manager of the dwelling that is loaded now; none in the sect grounds or a battle,
     /// where the last dwelling's manager has gone with its scene.</summary>
-    YangChengMgr? LiveMgr => YangChengMgr is { IsDestroyed: false } mgr && mgr.Owner.ActiveInHierarchy ? mgr : null;
+    public YangChengMgr? LiveMgr => YangChengMgr is { IsDestroyed: false } mgr && mgr.Owner.ActiveInHierarchy ? mgr : null;
 
     public void SetMoveDir(Vector2 dir) => LiveMgr?.SetSelfPlayerMoveDir(dir);
 

@@ -19,6 +19,8 @@ public class ItemGroup : ItemRoot
 
     /// <summary>The item shown since the last <see cref="Init(int, int, ShowItemType)"/>, 0 before.</summary>
     public int ItemID { get; private set; }
+    /// <summary>The count handed to the last Init (shown or not by the mode).</summary>
+    public int Num { get; private set; }
 
     protected override void Awake()
     {
@@ -37,6 +39,7 @@ public class ItemGroup : ItemRoot
     {
         base.Init();
         ItemID = itemId;
+        Num = num;
         int held = DataSvc.GetItemNum(itemId);
         var cfg = ResSvc.GetItemCfg(itemId)
             ?? throw new KeyNotFoundException($"ResConfig/ItemCfg: no item {itemId}");

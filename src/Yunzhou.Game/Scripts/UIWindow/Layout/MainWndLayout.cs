@@ -41,11 +41,16 @@ public sealed class MainWndLayout : WindowLayout
     /// <summary>The faint resting stick shown in the dwelling while the live stick is hidden.</summary>
     public Image StickHint = null!;
     /// <summary>The developer controls, built hidden.</summary>
+    /// <summary>Collects every waiting harvest and finished upgrade; shown only while something is ready.</summary>
+    public Button YiJianShouHuoButton = null!;
+    public ReadyBadges ReadyBadges = null!;
+
     public readonly MainWndDevLayout Dev = new();
 
     public override void Build(SceneObject wnd)
     {
         wnd.Fill();
+        ReadyBadges = ReadyBadgesLayout.Build(wnd);
         TopBar(wnd);
         CarryLine(wnd);
         SideButtons(wnd);
@@ -103,6 +108,8 @@ public sealed class MainWndLayout : WindowLayout
     {
         KnapsackButton = RoundButton(wnd, "KnapsackButton", PathDefine.ItemIconImage + "chuwudai", "储物袋").At(Pin.TopRight, 24, TopBarHeight + 40, 150, 176);
         EnterBattleButton = RoundButton(wnd, "EnterBattleButton", PathDefine.ItemIconImage + "jian_qingfeng", "历练").At(Pin.TopRight, 24, TopBarHeight + 236, 150, 176);
+        YiJianShouHuoButton = RoundButton(wnd, "YiJianShouHuoButton", PathDefine.ItemIconImage + "lingcao", "一键收获").At(Pin.TopRight, 24, TopBarHeight + 432, 150, 176);
+        Hidden(YiJianShouHuoButton.Owner);
     }
 
     /// <summary>An icon on a round dark plate with a caption under it. The caption sits on a small dark plate of

@@ -6,8 +6,19 @@ namespace Yunzhou.Game;
 /// The upgrade page, shown over the body of a building window: this level and the next side by side, the
 /// level rows, the condition, the cost and the upgrade time. It has no frame of its own.
 /// </summary>
-public sealed class UpBuildingWndLayout : WindowLayout
+public sealed class UpBuildingWndLayout : BuildingRaiseLayout
 {
+    public SceneObject LeftBuildingObj = null!;
+    public Text LeftBuildingTipText = null!;
+    public Text LeftBuildingLevelText = null!;
+    public Image LeftBuildingImage = null!;
+    public SceneObject RightBuildingObj = null!;
+    public Text RightBuildingTipText = null!;
+    public Text RightBuildingLevelText = null!;
+    public Image RightBuildingImage = null!;
+    public SceneObject Content = null!;
+    public Button UpBuildingButton = null!;
+
     public override void Build(SceneObject wnd)
     {
         wnd.Fill();
@@ -30,6 +41,17 @@ public sealed class UpBuildingWndLayout : WindowLayout
         BuildingFrame.CellGroup(c, "ConsumeGroupObj", "升级消耗", "ItemGroupObj");
         c.Text("RepairTimeText", "", KitFont.Label, Alignment.Center);
         BuildingFrame.ActionButtons(c, "UpBuildingButton", "升级");
+        KeepShared(wnd);
+        LeftBuildingObj = Widgets.GetObject(wnd, nameof(LeftBuildingObj));
+        LeftBuildingTipText = Widgets.Get<Text>(wnd, nameof(LeftBuildingTipText));
+        LeftBuildingLevelText = Widgets.Get<Text>(wnd, nameof(LeftBuildingLevelText));
+        LeftBuildingImage = Widgets.Get<Image>(wnd, nameof(LeftBuildingImage));
+        RightBuildingObj = Widgets.GetObject(wnd, nameof(RightBuildingObj));
+        RightBuildingTipText = Widgets.Get<Text>(wnd, nameof(RightBuildingTipText));
+        RightBuildingLevelText = Widgets.Get<Text>(wnd, nameof(RightBuildingLevelText));
+        RightBuildingImage = Widgets.Get<Image>(wnd, nameof(RightBuildingImage));
+        Content = levels;
+        UpBuildingButton = Widgets.Get<Button>(wnd, nameof(UpBuildingButton));
     }
 
     static void Side(SceneObject parent, string side, Pin pin, string caption)

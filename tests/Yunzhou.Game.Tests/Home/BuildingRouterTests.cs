@@ -95,6 +95,8 @@ public class BuildingRouterTests
         Assert.Equal(type, game.Data.ClickZongMenBuilding);
         Assert.Equal(hall, BuildingSys.Instance.DaDianWnd.Owner.ActiveSelf);
         Assert.Equal(board, BuildingSys.Instance.XuanShangTaiWnd.Owner.ActiveSelf);
+        // A building without a function yet says so.
+        Assert.Equal(hall || board ? [] : ["功能暂未开放"], game.Notices);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Yunzhou.Engine.Scripting;
 using System.Numerics;
 
 namespace Yunzhou.Game.Tests;
@@ -16,7 +17,14 @@ public class SectStickTests
         Assert.Null(game.Avatar);
         Assert.Empty(game.Game.Errors);
 
+        // Its area lets taps through to the buildings: the bounty board under it answers at the start view.
+        Assert.False(game.MainWnd.ImgTouch.RaycastTarget);
+        game.Host.Click("**/Buildings/XuanShangTai");
+        Assert.True(BuildingSys.Instance.XuanShangTaiWnd.Owner.ActiveSelf);
+        BuildingSys.Instance.XuanShangTaiWnd.SetWndState(false);
+
         game.EnterDongFu();
         Assert.True(hint.ActiveSelf);
+        Assert.True(game.MainWnd.ImgTouch.RaycastTarget);
     }
 }

@@ -44,6 +44,8 @@ public static class PathDefine
     public const string CharacterImage = "UI/Character/";
     public const string BuildingImage = "UI/Building/";
     public const string ItemQualityImage = "UI/Quality/";
+    /// <summary>The frame of a bounty task of a quality: this and the quality number.</summary>
+    public const string TaskQualityImage = "UI/Quality/tip_";
     public const string QualityFx = "UI/Quality/Fx";
     public const string ItemIconImage = "UI/Icon/";
     public const string FunctionIcon = "UI/FunctionIcon/";

@@ -80,6 +80,8 @@ public partial class ResSvc
     /// <summary>The board level's row; null past the top level.</summary>
     public XuanShangTaiCfg? FindXuanShangTaiCfg(int level) => xuanShangTaiCfgDic.GetValueOrDefault(level);
 
+    public XuanShangTaskCfg? FindXuanShangTaskCfg(int id) => xuanShangTaskCfgDic.GetValueOrDefault(id);
+
     /// <summary>Every bounty task row, in table order.</summary>
     public IReadOnlyCollection<XuanShangTaskCfg> GetXuanShangTaskCfgs() => xuanShangTaskCfgDic.Values;
 

@@ -8,6 +8,9 @@ public partial class BuildingSys
     /// and their items name which of the two was meant.</summary>
     public BuildingType? ClickedItemType { get; set; }
 
+    /// <summary>What a building with no function yet answers.</summary>
+    public const string NotOpenNotice = "功能暂未开放";
+
     /// <summary>
     /// A dwelling building was clicked: remember it, then open the window its level, stage and type call for.
     /// A building whose raise has finished is finished at once, and one whose harvest waits is harvested at once,
@@ -50,7 +53,7 @@ public partial class BuildingSys
         {
             case BuildingType.CangKu: CangKuWnd.SetWndState(true); break;
             case BuildingType.LianDanFang: LianDanFangWnd.SetWndState(true); break;
-            case BuildingType.BaGuaLu: GameRoot.AddTips("功能暂未开放"); break;
+            case BuildingType.BaGuaLu: GameRoot.AddTips(NotOpenNotice); break;
             case BuildingType.LingTian or BuildingType.LinChang or BuildingType.KuangChang
                 or BuildingType.LianQiGe or BuildingType.FuLuFang:
                 ProductionWnd.SetWndState(true);
@@ -121,6 +124,10 @@ public partial class BuildingSys
                 break;
             case BuildingType.XuanShangTai:
                 if (DataSvc.GetXuanShangTaiData() != null) XuanShangTaiWnd.SetWndState(true);
+                break;
+            default:
+                // The library, the market, the arena, the tower and the hall of insight have nothing to offer yet.
+                GameRoot.AddTips(NotOpenNotice);
                 break;
         }
     }

@@ -67,8 +67,9 @@ public static partial class Kit
     public static Text SectionPlate(SceneObject parent, string name, string text)
     {
         var plate = Image(parent, name + "Plate", KitSprite.NamePlate, sliced: true);
-        LightLabel(plate.Owner, name, text, KitFont.Label).Owner.Fill(28, 4, 28, 8);
-        return plate.Owner.GetComponentInChildren<Text>()!;
+        var label = LightLabel(plate.Owner, name, text, KitFont.Label);
+        label.Owner.Fill(28, 4, 28, 8);
+        return label;
     }
 
     /// <summary>A thin gold divider line.</summary>

@@ -31,8 +31,10 @@ public partial class MainWnd
         OnClickUp(Ui.ImgTouch.Owner, OnStickUp);
         OnDrag(Ui.ImgTouch.Owner, OnStickDrag);
         SetActive(Ui.ImgDirBg, false);
-        // Only the dwelling has someone to steer.
+        // Only the dwelling has someone to steer; in the sect grounds the stick's area lets taps through to the
+        // buildings under it.
         Ui.StickHint.Owner.SetActive(DataSvc.Instance.IsInDongFu);
+        Ui.ImgTouch.RaycastTarget = DataSvc.Instance.IsInDongFu;
     }
 
     void OnStickDown(PointerEventData evt)

@@ -15,8 +15,8 @@ public static class FunctionItemLayout
         root.At(Pin.TopLeft, 0, 0, 820, RowHeight);
         Kit.Image(root, "Row", KitSprite.ListRow, sliced: true).Owner.Fill();
         Kit.Picture(root, "FunctionImage", null).Owner.At(Pin.Left, 20, 0, 116, 116);
-        Kit.Label(root, "FunctionNameText", "", KitFont.Heading, KitPalette.Ink, Alignment.Left).Owner.Fill(156, 18, 24, 70);
-        Kit.Label(root, "FunctionParameterText", "", KitFont.Label, KitPalette.InkSoft, Alignment.Left).Owner.Fill(156, 76, 24, 16);
+        Kit.Label(root, "FunctionNameText", "", KitFont.Heading, KitPalette.Ink, Alignment.Left).Owner.Fill(156, 10, 24, 64);
+        Kit.Label(root, "FunctionParameterText", "", KitFont.Label, KitPalette.InkSoft, Alignment.Left).Owner.Fill(156, 80, 24, 10);
         root.AddComponent<FunctionItem>();
     }
 }

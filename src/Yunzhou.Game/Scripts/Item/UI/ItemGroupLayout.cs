@@ -16,6 +16,16 @@ public static class ItemGroupLayout
         return cell;
     }
 
+    /// <summary>A prepared cell smaller than the template, in a row of a list: the count keeps a readable box.</summary>
+    public static SceneObject PlaceSized(SceneObject parent, string name, Pin pin, float x, float y, float size)
+    {
+        var cell = Place(parent, name).At(pin, x, y, size, size);
+        var count = cell.Find("ItemNumText")!;
+        count.GetComponent<Text>()!.FontSize = KitFont.Small;
+        count.Fill(8, size - 44, 10, 4);
+        return cell;
+    }
+
     [Template(PathDefine.ItemGroup, IsUi = true)]
     public static void Build(SceneObject root)
     {

@@ -111,6 +111,21 @@ public static class XuanShangBoard
             ? id
             : throw new FormatException($"{ConfigTables.XuanShangTask.File}: task {cfg.ID} names no item in TaskParameter \"{cfg.TaskParameter}\"");
 
+    /// <summary>Puts a row on offer in place of the last offered task (for play-testing); null when done, else why not.</summary>
+    public static string? Offer(int taskId)
+    {
+        if (Res.FindXuanShangTaskCfg(taskId) is not { } row) return $"there is no bounty task {taskId}";
+        Refresh();
+        var shown = Board.ShowTaskList!;
+        foreach (var task in shown.Values) if (task.TaskID == taskId) return null;
+        XuanShangTask? last = null;
+        foreach (var task in shown.Values)
+            if (task.TaskStage == TaskStage.UnGet && (last == null || task.Index > last.Index)) last = task;
+        if (last != null && shown.Count >= LevelCfg.ShowTaskNum) shown.Remove(last.Index);
+        Data.SetXuanShangTask(NewTask(row, NextIndex(shown)));
+        return null;
+    }
+
     /// <summary>Pays a done task, counts it toward the board's level and draws a new task in its place.</summary>
     public static bool Finish(XuanShangTask task)
     {
@@ -122,7 +137,8 @@ public static class XuanShangBoard
         board.OverTaskCount++;
         RaiseLevel(board);
         AwardPayment.Pay(Cfg(task).Award);
-        FillOffer();
+        // Its place goes to another task while the board's level has one to offer.
+        FillOffer(task.TaskID);
         return true;
     }
 
@@ -145,25 +161,43 @@ public static class XuanShangBoard
     }
 
     /// <summary>Draws tasks by weight until the board shows its level's number, each row at most once on the board.</summary>
-    static void FillOffer()
+    static void FillOffer(int replaced = 0)
     {
         var board = Board;
         var shown = board.ShowTaskList!;
         int want = LevelCfg.ShowTaskNum;
         List<XuanShangTaskCfg>? pool = null;
+        XuanShangTaskCfg? held = null;
         while (shown.Count < want)
         {
-            pool ??= Candidates(board);
-            if (pool.Count == 0) return;
+            if (pool == null)
+            {
+                pool = Candidates(board);
+                // The task just finished comes back only when nothing else is left to offer.
+                held = pool.Find(r => r.ID == replaced);
+                if (held != null) pool.Remove(held);
+            }
+            if (pool.Count == 0)
+            {
+                if (held == null) return;
+                pool.Add(held);
+                held = null;
+            }
             var row = Draw(pool);
             pool.Remove(row);
-            int index = 1;
-            foreach (int i in shown.Keys) if (i >= index) index = i + 1;
-            Data.SetXuanShangTask(new XuanShangTask
-            {
-                TaskID = row.ID, TaskStage = TaskStage.UnGet, TaskType = (TaskType)row.XuanShangType, Index = index,
-            });
+            Data.SetXuanShangTask(NewTask(row, NextIndex(shown)));
         }
+    }
+
+    static XuanShangTask NewTask(XuanShangTaskCfg row, int index) =>
+        new() { TaskID = row.ID, TaskStage = TaskStage.UnGet, TaskType = (TaskType)row.XuanShangType, Index = index };
+
+    /// <summary>One above the highest index on the board: a new task sorts after the older ones of its quality.</summary>
+    static int NextIndex(Dictionary<int, XuanShangTask> shown)
+    {
+        int index = 1;
+        foreach (int i in shown.Keys) if (i >= index) index = i + 1;
+        return index;
     }
 
     static List<XuanShangTaskCfg> Candidates(XuanShangTaiData board)

@@ -32,6 +32,7 @@ public static class GameScriptVerbs
         HomeScriptVerbs.AddTo(verbs);
         PlayTestVerbs.AddTo(verbs);
         BattleScriptVerbs.AddTo(verbs);
+        SectScriptVerbs.AddTo(verbs);
     }
 
     static DataSvc Data() => DataSvc.Instance ?? throw new ScriptFailedException("the game has not started");

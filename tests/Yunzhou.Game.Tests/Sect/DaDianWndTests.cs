@@ -1,0 +1,129 @@
+using Yunzhou.Engine.Scripting;
+
+namespace Yunzhou.Game.Tests;
+
+public class DaDianWndTests
+{
+    const int Contribution = 10020001;
+    const int Points = 10020002;
+
+    static DaDianWnd Wnd => BuildingSys.Instance.DaDianWnd;
+
+    static HomeGame InTheSect() => new HomeGame().EnterZongMen();
+
+    static void OpenHall(HomeGame game, string hall, bool rankPage = false)
+    {
+        game.Host.Click("**/Buildings/" + hall);
+        Assert.True(Wnd.Owner.ActiveSelf);
+        if (rankPage) game.Host.Click("**/DaDianWnd/**/ZhiWuToggle");
+    }
+
+    static List<ChengJiuItem> Entries() =>
+        Wnd.ChengJiuContent.Transform.Children.Where(c => c.Owner.ActiveSelf).Select(c => c.Owner.GetComponent<ChengJiuItem>()!).ToList();
+
+    [Theory]
+    [InlineData("ZongMenDaDian", "宗门大殿")]
+    [InlineData("WaiMenDaDian", "外门大殿")]
+    [InlineData("XianFengDaDian", "仙峰大殿")]
+    public void Each_hall_is_titled_after_itself_and_opens_on_its_message_page_every_time(string hall, string title)
+    {
+        using var game = InTheSect();
+        game.Data.SetItemNum(Contribution, 37);
+        OpenHall(game, hall, rankPage: true);
+        Assert.True(Wnd.ZhiWuGroupObj.ActiveSelf);
+        game.Host.Click("**/DaDianWnd/**/CloseButton");
+
+        OpenHall(game, hall);
+        Assert.Equal(title, Wnd.TipText.Value);
+        Assert.True(Wnd.MessageToggle.IsOn);
+        Assert.True(Wnd.MessageGroupObj.ActiveSelf);
+        Assert.False(Wnd.ZhiWuGroupObj.ActiveSelf);
+        Assert.Equal("职务： 杂役", Wnd.ZhiWuText.Value);
+        Assert.Equal("贡献： 37", Wnd.GongXianText.Value);
+        Assert.All(new[] { Wnd.ZhanXiuLevel_Text, Wnd.NongZhiFuLevel_Text, Wnd.LinZhiFuLevel_Text, Wnd.LianDanShiLevel_Text, Wnd.CaiKuangShiLevel_Text },
+            t => Assert.Equal("Lv: 1", t.Value));
+        // A handyman's rank opens one sect function.
+        Assert.Single(Wnd.FunctionContent.Transform.Children, c => c.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_third_tab_is_not_open_and_leaves_the_message_page_shown()
+    {
+        using var game = InTheSect();
+        OpenHall(game, "ZongMenDaDian", rankPage: true);
+        game.Host.Click("**/DaDianWnd/**/FaLingToggle");
+        Assert.Equal("功能暂未解锁", game.Notices[^1]);
+        Assert.True(Wnd.MessageToggle.IsOn);
+        Assert.True(Wnd.MessageGroupObj.ActiveSelf);
+        Assert.False(Wnd.ZhiWuGroupObj.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_rank_page_shows_both_conditions_and_join_says_when_they_are_not_met()
+    {
+        using var game = InTheSect();
+        game.Data.SetItemNum(Contribution, 120);
+        game.Data.SetItemNum(Points, 10);
+        OpenHall(game, "ZongMenDaDian", rankPage: true);
+        Assert.Equal("职务", Wnd.TipText.Value);
+        Assert.Equal("杂役", Wnd.ZhiWuNameText.Value);
+        Assert.Equal("贡献: 120", Wnd.GongXianNumText.Value);
+        Assert.Equal(1f, Wnd.GongxianSlider.Value);
+        Assert.Equal("成就: 10", Wnd.ChengJiuNumText.Value);
+        Assert.Equal(0.5f, Wnd.ChengJiuSlider.Value);
+        Assert.Equal(3, Wnd.AwardGroupObj.Transform.Children.Count(c => c.Owner.ActiveSelf));
+        Assert.True(Wnd.JoinMaskObj.ActiveSelf);
+
+        // The grey mask lets the tap through to the button, which answers.
+        game.Host.Click("**/DaDianWnd/**/JoinButton");
+        Assert.Equal("条件不够", game.Notices[^1]);
+        Assert.Equal(ZhiWuType.ZaYi, game.Data.CharacterData.ZhiWu);
+
+        // Points arriving while the page is open lift the mask; joining raises the rank and the top bar shows it.
+        game.Data.SetItemNum(Points, 10);
+        Assert.False(Wnd.JoinMaskObj.ActiveSelf);
+        game.Host.Click("**/DaDianWnd/**/JoinButton");
+        Assert.Equal(ZhiWuType.WaiMen, game.Data.CharacterData.ZhiWu);
+        Assert.Equal("外门弟子", game.MainWnd.LingYuText.Value);
+        Assert.Equal("外门弟子", Wnd.ZhiWuNameText.Value);
+        Assert.True(Wnd.JoinMaskObj.ActiveSelf);
+        Assert.True(GameRoot.Instance.GetItemWnd.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_reached_step_is_claimed_from_its_entry_and_the_next_step_follows()
+    {
+        using var game = InTheSect();
+        game.Data.TaskChange(TaskType.KillMonster, 9, null);
+        OpenHall(game, "ZongMenDaDian", rankPage: true);
+        var entries = Entries();
+        Assert.Equal(["斩妖·一", "丹道·一"], entries.Select(e => e.TipText.Value));
+        Assert.True(entries[0].GetButtonMaskObj.ActiveSelf);
+        Assert.Equal("进度：9/10", entries[0].ProgressText.Value);
+        game.Host.Click("**/ChengJiuItem104001/GetButton");
+        Assert.Equal("条件不够", game.Notices[^1]);
+
+        game.Data.TaskChange(TaskType.KillMonster, 1, null);
+        Wnd.SetWndState(true);
+        game.Host.Click("**/DaDianWnd/**/ZhiWuToggle");
+        Assert.False(Entries()[0].GetButtonMaskObj.ActiveSelf);
+        game.Host.Click("**/ChengJiuItem104001/GetButton");
+        Assert.Equal(5, game.Data.GetItemNum(Points));
+        Assert.Equal("成就: 5", Wnd.ChengJiuNumText.Value);
+        Assert.Equal("斩妖·二", Entries()[0].TipText.Value);
+        Assert.True(Entries()[0].GetButtonMaskObj.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_complete_line_says_so_and_lines_nothing_can_advance_are_not_listed()
+    {
+        using var game = InTheSect();
+        game.Data.GetZongMenMessageData().ChengJiuOrder![TaskType.SubmitItem] = 6;
+        OpenHall(game, "XianFengDaDian", rankPage: true);
+        var entries = Entries();
+        Assert.Equal(["除魔·一", "尽责·五"], entries.Select(e => e.TipText.Value));
+        Assert.True(entries[1].CompleteText.Owner.ActiveSelf);
+        Assert.Equal("已完成", entries[1].CompleteText.Value);
+        Assert.False(entries[1].GetButton.Owner.ActiveSelf);
+    }
+}

@@ -18,13 +18,13 @@ public class SectStickTests
         Assert.Empty(game.Game.Errors);
 
         // Its area lets taps through to the buildings: the bounty board under it answers at the start view.
-        Assert.False(game.MainWnd.ImgTouch.RaycastTarget);
+        Assert.False(game.MainWnd.Ui.ImgTouch.RaycastTarget);
         game.Host.Click("**/Buildings/XuanShangTai");
         Assert.True(BuildingSys.Instance.XuanShangTaiWnd.Owner.ActiveSelf);
         BuildingSys.Instance.XuanShangTaiWnd.SetWndState(false);
 
         game.EnterDongFu();
         Assert.True(hint.ActiveSelf);
-        Assert.True(game.MainWnd.ImgTouch.RaycastTarget);
+        Assert.True(game.MainWnd.Ui.ImgTouch.RaycastTarget);
     }
 }

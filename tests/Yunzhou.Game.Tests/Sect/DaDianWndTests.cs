@@ -19,7 +19,7 @@ public class DaDianWndTests
     }
 
     static List<ChengJiuItem> Entries() =>
-        Wnd.ChengJiuContent.Transform.Children.Where(c => c.Owner.ActiveSelf).Select(c => c.Owner.GetComponent<ChengJiuItem>()!).ToList();
+        Wnd.Ui.ChengJiuContent.Transform.Children.Where(c => c.Owner.ActiveSelf).Select(c => c.Owner.GetComponent<ChengJiuItem>()!).ToList();
 
     [Theory]
     [InlineData("ZongMenDaDian", "宗门大殿")]
@@ -30,20 +30,20 @@ public class DaDianWndTests
         using var game = InTheSect();
         game.Data.SetItemNum(Contribution, 37);
         OpenHall(game, hall, rankPage: true);
-        Assert.True(Wnd.ZhiWuGroupObj.ActiveSelf);
+        Assert.True(Wnd.Ui.ZhiWuGroupObj.ActiveSelf);
         game.Host.Click("**/DaDianWnd/**/CloseButton");
 
         OpenHall(game, hall);
-        Assert.Equal(title, Wnd.TipText.Value);
-        Assert.True(Wnd.MessageToggle.IsOn);
-        Assert.True(Wnd.MessageGroupObj.ActiveSelf);
-        Assert.False(Wnd.ZhiWuGroupObj.ActiveSelf);
-        Assert.Equal("职务： 杂役", Wnd.ZhiWuText.Value);
-        Assert.Equal("贡献： 37", Wnd.GongXianText.Value);
-        Assert.All(new[] { Wnd.ZhanXiuLevel_Text, Wnd.NongZhiFuLevel_Text, Wnd.LinZhiFuLevel_Text, Wnd.LianDanShiLevel_Text, Wnd.CaiKuangShiLevel_Text },
+        Assert.Equal(title, Wnd.Ui.TipText.Value);
+        Assert.True(Wnd.Ui.MessageToggle.IsOn);
+        Assert.True(Wnd.Ui.MessageGroupObj.ActiveSelf);
+        Assert.False(Wnd.Ui.ZhiWuGroupObj.ActiveSelf);
+        Assert.Equal("职务： 杂役", Wnd.Ui.ZhiWuText.Value);
+        Assert.Equal("贡献： 37", Wnd.Ui.GongXianText.Value);
+        Assert.All(new[] { Wnd.Ui.ZhanXiuLevel_Text, Wnd.Ui.NongZhiFuLevel_Text, Wnd.Ui.LinZhiFuLevel_Text, Wnd.Ui.LianDanShiLevel_Text, Wnd.Ui.CaiKuangShiLevel_Text },
             t => Assert.Equal("Lv: 1", t.Value));
         // A handyman's rank opens one sect function.
-        Assert.Single(Wnd.FunctionContent.Transform.Children, c => c.Owner.ActiveSelf);
+        Assert.Single(Wnd.Ui.FunctionContent.Transform.Children, c => c.Owner.ActiveSelf);
     }
 
     [Fact]
@@ -53,9 +53,9 @@ public class DaDianWndTests
         OpenHall(game, "ZongMenDaDian", rankPage: true);
         game.Host.Click("**/DaDianWnd/**/FaLingToggle");
         Assert.Equal("功能暂未解锁", game.Notices[^1]);
-        Assert.True(Wnd.MessageToggle.IsOn);
-        Assert.True(Wnd.MessageGroupObj.ActiveSelf);
-        Assert.False(Wnd.ZhiWuGroupObj.ActiveSelf);
+        Assert.True(Wnd.Ui.MessageToggle.IsOn);
+        Assert.True(Wnd.Ui.MessageGroupObj.ActiveSelf);
+        Assert.False(Wnd.Ui.ZhiWuGroupObj.ActiveSelf);
     }
 
     [Fact]
@@ -65,14 +65,14 @@ public class DaDianWndTests
         game.Data.SetItemNum(Contribution, 120);
         game.Data.SetItemNum(Points, 10);
         OpenHall(game, "ZongMenDaDian", rankPage: true);
-        Assert.Equal("职务", Wnd.TipText.Value);
-        Assert.Equal("杂役", Wnd.ZhiWuNameText.Value);
-        Assert.Equal("贡献: 120", Wnd.GongXianNumText.Value);
-        Assert.Equal(1f, Wnd.GongxianSlider.Value);
-        Assert.Equal("成就: 10", Wnd.ChengJiuNumText.Value);
-        Assert.Equal(0.5f, Wnd.ChengJiuSlider.Value);
-        Assert.Equal(3, Wnd.AwardGroupObj.Transform.Children.Count(c => c.Owner.ActiveSelf));
-        Assert.True(Wnd.JoinMaskObj.ActiveSelf);
+        Assert.Equal("职务", Wnd.Ui.TipText.Value);
+        Assert.Equal("杂役", Wnd.Ui.ZhiWuNameText.Value);
+        Assert.Equal("贡献: 120", Wnd.Ui.GongXianNumText.Value);
+        Assert.Equal(1f, Wnd.Ui.GongxianSlider.Value);
+        Assert.Equal("成就: 10", Wnd.Ui.ChengJiuNumText.Value);
+        Assert.Equal(0.5f, Wnd.Ui.ChengJiuSlider.Value);
+        Assert.Equal(3, Wnd.Ui.AwardGroupObj.Transform.Children.Count(c => c.Owner.ActiveSelf));
+        Assert.True(Wnd.Ui.JoinMaskObj.ActiveSelf);
 
         // The grey mask lets the tap through to the button, which answers.
         game.Host.Click("**/DaDianWnd/**/JoinButton");
@@ -81,12 +81,12 @@ public class DaDianWndTests
 
         // Points arriving while the page is open lift the mask; joining raises the rank and the top bar shows it.
         game.Data.SetItemNum(Points, 10);
-        Assert.False(Wnd.JoinMaskObj.ActiveSelf);
+        Assert.False(Wnd.Ui.JoinMaskObj.ActiveSelf);
         game.Host.Click("**/DaDianWnd/**/JoinButton");
         Assert.Equal(ZhiWuType.WaiMen, game.Data.CharacterData.ZhiWu);
-        Assert.Equal("外门弟子", game.MainWnd.LingYuText.Value);
-        Assert.Equal("外门弟子", Wnd.ZhiWuNameText.Value);
-        Assert.True(Wnd.JoinMaskObj.ActiveSelf);
+        Assert.Equal("外门弟子", game.MainWnd.Ui.LingYuText.Value);
+        Assert.Equal("外门弟子", Wnd.Ui.ZhiWuNameText.Value);
+        Assert.True(Wnd.Ui.JoinMaskObj.ActiveSelf);
         Assert.True(GameRoot.Instance.GetItemWnd.Owner.ActiveSelf);
     }
 
@@ -109,7 +109,7 @@ public class DaDianWndTests
         Assert.False(Entries()[0].GetButtonMaskObj.ActiveSelf);
         game.Host.Click("**/ChengJiuItem104001/GetButton");
         Assert.Equal(5, game.Data.GetItemNum(Points));
-        Assert.Equal("成就: 5", Wnd.ChengJiuNumText.Value);
+        Assert.Equal("成就: 5", Wnd.Ui.ChengJiuNumText.Value);
         Assert.Equal("斩妖·二", Entries()[0].TipText.Value);
         Assert.True(Entries()[0].GetButtonMaskObj.ActiveSelf);
     }

@@ -17,7 +17,7 @@ public class XuanShangTaiWndTests
     }
 
     static List<XuanShangTaskItem> Entries() =>
-        Wnd.XuanShangTaskContentObj.Transform.Children.Where(c => c.Owner.ActiveSelf).Select(c => c.Owner.GetComponent<XuanShangTaskItem>()!).ToList();
+        Wnd.Ui.XuanShangTaskContentObj.Transform.Children.Where(c => c.Owner.ActiveSelf).Select(c => c.Owner.GetComponent<XuanShangTaskItem>()!).ToList();
 
     static void ChooseTask(HomeGame game, int taskId)
     {
@@ -31,8 +31,8 @@ public class XuanShangTaiWndTests
     public void The_board_shows_its_level_takes_and_its_tasks_in_order_with_the_first_chosen()
     {
         using var game = AtTheBoard();
-        Assert.Equal("悬赏等级：1", Wnd.XuanShangLevelText.Value);
-        Assert.Equal("可接取任务次数5", Wnd.GetXuanShangTimesText.Value);
+        Assert.Equal("悬赏等级：1", Wnd.Ui.XuanShangLevelText.Value);
+        Assert.Equal("可接取任务次数5", Wnd.Ui.GetXuanShangTimesText.Value);
         var entries = Entries();
         Assert.Equal(5, entries.Count);
         var expected = Board.ShowTaskList!.Values.ToList();
@@ -40,9 +40,9 @@ public class XuanShangTaiWndTests
         Assert.Equal(expected, entries.Select(e => e.Task));
         Assert.Equal([true, false, false, false, false], entries.Select(e => e.ChooseItemObj.ActiveSelf));
         Assert.Same(expected[0], Wnd.CurrentChooseTask);
-        Assert.Equal(XuanShangBoard.Cfg(expected[0]).Tip, Wnd.TipText.Value);
-        Assert.True(Wnd.GetTaskButton.Owner.ActiveSelf);
-        Assert.False(Wnd.GiveUpTaskButton.Owner.ActiveSelf || Wnd.FinishButton.Owner.ActiveSelf || Wnd.UnderWayButton.Owner.ActiveSelf);
+        Assert.Equal(XuanShangBoard.Cfg(expected[0]).Tip, Wnd.Ui.TipText.Value);
+        Assert.True(Wnd.Ui.GetTaskButton.Owner.ActiveSelf);
+        Assert.False(Wnd.Ui.GiveUpTaskButton.Owner.ActiveSelf || Wnd.Ui.FinishButton.Owner.ActiveSelf || Wnd.Ui.UnderWayButton.Owner.ActiveSelf);
 
         // Choosing another entry moves the highlight.
         game.Host.Click($"**/XuanShangTaskContentObj/{entries[2].Owner.Name}/ChooseItemButton");
@@ -55,18 +55,18 @@ public class XuanShangTaiWndTests
         using var game = AtTheBoard();
         ChooseTask(game, 3003);
         game.Host.Click("**/XuanShangTaiWnd/**/GetTaskButton");
-        Assert.Equal("可接取任务次数4", Wnd.GetXuanShangTimesText.Value);
+        Assert.Equal("可接取任务次数4", Wnd.Ui.GetXuanShangTimesText.Value);
         Assert.Equal(3003, Wnd.CurrentChooseTask!.TaskID);
-        Assert.True(Wnd.GiveUpTaskButton.Owner.ActiveSelf && Wnd.UnderWayButton.Owner.ActiveSelf);
-        Assert.Equal("进行中", Wnd.UnderWayText.Value);
-        Assert.Equal("进度：0/10", Wnd.GetConditionText.Value);
+        Assert.True(Wnd.Ui.GiveUpTaskButton.Owner.ActiveSelf && Wnd.Ui.UnderWayButton.Owner.ActiveSelf);
+        Assert.Equal("进行中", Wnd.Ui.UnderWayText.Value);
+        Assert.Equal("进度：0/10", Wnd.Ui.GetConditionText.Value);
         var entry = Entries().Single(e => e.Task!.TaskID == 3003);
         Assert.Equal(Path.GetFileName(XuanShangTaskItem.TakenImage), entry.TaskStageImage.Sprite!.Name);
 
         game.Host.Click("**/XuanShangTaiWnd/**/GiveUpTaskButton");
         Assert.Equal(TaskStage.UnGet, Wnd.CurrentChooseTask!.TaskStage);
-        Assert.True(Wnd.GetTaskButton.Owner.ActiveSelf);
-        Assert.Equal("可接取任务次数4", Wnd.GetXuanShangTimesText.Value);
+        Assert.True(Wnd.Ui.GetTaskButton.Owner.ActiveSelf);
+        Assert.Equal("可接取任务次数4", Wnd.Ui.GetXuanShangTimesText.Value);
         Assert.Equal(Path.GetFileName(XuanShangTaskItem.UnGetImage), entry.TaskStageImage.Sprite!.Name);
         game.Host.Click("**/XuanShangTaiWnd/**/GetTaskButton");
 
@@ -76,7 +76,7 @@ public class XuanShangTaiWndTests
         var first = Entries()[0];
         Assert.Equal(3003, first.Task!.TaskID);
         Assert.Equal(Path.GetFileName(XuanShangTaskItem.DoneImage), first.TaskStageImage.Sprite!.Name);
-        Assert.True(Wnd.FinishButton.Owner.ActiveSelf);
+        Assert.True(Wnd.Ui.FinishButton.Owner.ActiveSelf);
 
         game.Host.Click("**/XuanShangTaiWnd/**/FinishButton");
         Assert.Equal(15, game.Data.GetItemNum(10020001));
@@ -98,7 +98,7 @@ public class XuanShangTaiWndTests
         Board.GetTaskCount = 5;
         Board.SameTimeTaskCount = 0;
         Wnd.SetWndState(true);
-        Assert.Equal("可接取任务次数0", Wnd.GetXuanShangTimesText.Value);
+        Assert.Equal("可接取任务次数0", Wnd.Ui.GetXuanShangTimesText.Value);
         offered = Entries().First(e => e.Task!.TaskStage == TaskStage.UnGet);
         game.Host.Click($"**/XuanShangTaskContentObj/{offered.Owner.Name}/ChooseItemButton");
         game.Host.Click("**/XuanShangTaiWnd/**/GetTaskButton");
@@ -111,14 +111,14 @@ public class XuanShangTaiWndTests
         using var game = AtTheBoard();
         ChooseTask(game, 3001);
         game.Host.Click("**/XuanShangTaiWnd/**/GetTaskButton");
-        Assert.Equal("提交物品", Wnd.UnderWayText.Value);
-        Assert.Equal("持有灵草：0/50", Wnd.GetConditionText.Value);
+        Assert.Equal("提交物品", Wnd.Ui.UnderWayText.Value);
+        Assert.Equal("持有灵草：0/50", Wnd.Ui.GetConditionText.Value);
 
         game.Host.Click("**/XuanShangTaiWnd/**/UnderWayButton");
-        Assert.True(Wnd.MakeSurePanelObj.ActiveSelf);
-        Assert.Equal("是否提交 灵草 50 个？", Wnd.MakeSureText.Value);
+        Assert.True(Wnd.Ui.MakeSurePanelObj.ActiveSelf);
+        Assert.Equal("是否提交 灵草 50 个？", Wnd.Ui.MakeSureText.Value);
         game.Host.Click("**/MakeSurePanelObj/**/MakeSureCloseButton");
-        Assert.False(Wnd.MakeSurePanelObj.ActiveSelf);
+        Assert.False(Wnd.Ui.MakeSurePanelObj.ActiveSelf);
 
         game.Host.Click("**/XuanShangTaiWnd/**/UnderWayButton");
         game.Host.Click("**/MakeSurePanelObj/**/MakeSureButton");
@@ -139,8 +139,8 @@ public class XuanShangTaiWndTests
     {
         using var game = AtTheBoard();
         game.Host.Click("**/XuanShangTaiWnd/**/ZongMenToggle");
-        Assert.True(Wnd.ZongMenGroupObj.ActiveSelf);
-        Assert.False(Wnd.PersonageGroupObj.ActiveSelf);
+        Assert.True(Wnd.Ui.ZongMenGroupObj.ActiveSelf);
+        Assert.False(Wnd.Ui.PersonageGroupObj.ActiveSelf);
 
         var assets = new TestAssets().Table("XuanShangTaiCfg", """[{"Level":1,"ShowTaskNum":5,"GetTaskNum":5,"OngoingTaskNum":2}]""");
         using var empty = new TestGame(assets);
@@ -148,8 +148,8 @@ public class XuanShangTaiWndTests
         BuildingSys.Instance.ZongMenBuildingOnClickHandle(BuildingType.XuanShangTai);
         Assert.True(wnd.Owner.ActiveSelf);
         Assert.Null(wnd.CurrentChooseTask);
-        Assert.All(wnd.XuanShangTaskContentObj.Transform.Children, c => Assert.False(c.Owner.ActiveSelf));
-        Assert.False(wnd.GetTaskButton.Owner.ActiveSelf);
+        Assert.All(wnd.Ui.XuanShangTaskContentObj.Transform.Children, c => Assert.False(c.Owner.ActiveSelf));
+        Assert.False(wnd.Ui.GetTaskButton.Owner.ActiveSelf);
     }
 
     public static TheoryData<(int quality, int index, TaskStage stage)[], int[]> Orders => new()

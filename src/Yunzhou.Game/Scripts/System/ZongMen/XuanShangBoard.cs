@@ -211,17 +211,12 @@ public static class XuanShangBoard
         return pool;
     }
 
-    /// <summary>A row picked with chance weight / total weight.</summary>
+    /// <summary>A row picked by weight with the game's weighted pick, which draws from its own generators and so
+    /// leaves the world's random stream (battles, drops) as it is.</summary>
     static XuanShangTaskCfg Draw(List<XuanShangTaskCfg> pool)
     {
-        int total = 0;
-        foreach (var row in pool) total += row.Weight;
-        int a = Data.World.Random.Range(0, total);
-        foreach (var row in pool)
-        {
-            a -= row.Weight;
-            if (a < 0) return row;
-        }
-        return pool[^1];
+        var weights = new List<int>(pool.Count);
+        foreach (var row in pool) weights.Add(row.Weight);
+        return pool[Data.RandomWeight(weights)];
     }
 }

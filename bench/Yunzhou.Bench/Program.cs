@@ -1,7 +1,8 @@
 using Yunzhou.Bench;
 
-// Run in Release: dotnet run -c Release --project bench/Yunzhou.Bench [physics|ui|home|spawn]
+// Run in Release: dotnet run -c Release --project bench/Yunzhou.Bench [physics|ui|home|spawn|mutation]
 if (args.Length == 0 || args.Contains("physics")) PhysicsBench.Run();
 if (args.Length == 0 || args.Contains("ui")) UiBench.Run();
 if (args.Length == 0 || args.Contains("home")) HomeBench.Run();
 if (args.Length == 0 || args.Contains("spawn")) SpawnBench.Run();
+if (args.Contains("mutation")) MutationBench.Run();

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Yunzhou.Game.Tests;
 
-/// <summary>A temporary assets folder holding a copy of the shipped tables (no art, sounds or scenes), with helpers
+/// <summary>A temporary assets folder holding a copy of the shipped tables and scenes (no art or sounds), with helpers
 /// to break one thing at a time.</summary>
 public sealed class ShippedTables : IDisposable
 {
@@ -11,6 +11,10 @@ public sealed class ShippedTables : IDisposable
         Root = Path.Combine(Path.GetTempPath(), "yunzhou-tables-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(Root, "ResConfig"));
         foreach (var table in ConfigTables.LoadOrder) Restore(Path.GetFileName(table.Path));
+        string scenes = Path.Combine(Root, "Scenes");
+        Directory.CreateDirectory(scenes);
+        foreach (var file in Directory.GetFiles(Path.Combine(RepoPaths.Assets, "Scenes"), "*.json"))
+            File.Copy(file, Path.Combine(scenes, Path.GetFileName(file)));
     }
 
     public string Root { get; }

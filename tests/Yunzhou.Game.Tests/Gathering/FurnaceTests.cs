@@ -142,6 +142,8 @@ public class FurnaceTests
         Assert.Equal("建筑升级", wnd.Ui.TipText.Value);
         Assert.False(wnd.Ui.CangKuGroupObj.ActiveSelf);
         Assert.True(BuildingSys.Instance.UpBuildingWnd.Owner.ActiveSelf);
+        // The upgrade page is drawn over the warehouse window, not hidden behind it.
+        Assert.True(BuildingSys.Instance.UpBuildingWnd.Owner.Transform.GetSiblingIndex() > wnd.Owner.Transform.GetSiblingIndex());
         wnd.SetWndState(false);
         Assert.False(BuildingSys.Instance.UpBuildingWnd.Owner.ActiveSelf);
     }

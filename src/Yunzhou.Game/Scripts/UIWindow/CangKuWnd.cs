@@ -7,7 +7,8 @@ namespace Yunzhou.Game;
 /// The general warehouse: its stock tab lists every resource item with its count and share of the whole, the
 /// fill of the whole against the level's capacity and what the next level adds; its upgrade tab is the upgrade page.
 /// </summary>
-[Window(WindowLayer.Win, 60)]
+// Below the upgrade page, which lies over the stock page when its tab is chosen.
+[Window(WindowLayer.Win, 45)]
 public class CangKuWnd : WindowRoot<CangKuWndLayout>
 {
     public const string ResourceKind = "ziyuan";

@@ -4,31 +4,6 @@ namespace Yunzhou.Game;
 /// folder to which the caller appends a name from the tables.</summary>
 public static class PathDefine
 {
-    public const string PlotCfg = "ResConfig/PlotCfg";
-    public const string CharacterCfg = "ResConfig/CharacterCfg";
-    public const string BuildingCfg = "ResConfig/BuildingCfg";
-    public const string ItemCfg = "ResConfig/ItemCfg";
-    public const string CreateBuildingCfg = "ResConfig/CreateBuildingCfg";
-    public const string CangKuCfg = "ResConfig/CangKuCfg";
-    public const string RandomCfg = "ResConfig/RandomCfg";
-    public const string XiuLianCfg = "ResConfig/XiuLianCfg";
-    public const string CharacterAttributeCfg = "ResConfig/CharacterAttributeCfg";
-    public const string UseDanYaoCfg = "ResConfig/UseDanYaoCfg";
-    public const string LianDanCfg = "ResConfig/LianDanCfg";
-    public const string ZhiWuCfg = "ResConfig/ZhiWuCfg";
-    public const string ChengJiuCfg = "ResConfig/ChengJiuCfg";
-    public const string TaskEnumCfg = "ResConfig/TaskEnumCfg";
-    public const string XuanShangTaiCfg = "ResConfig/XuanShangTaiCfg";
-    public const string XuanShangTaskCfg = "ResConfig/XuanShangTaskCfg";
-    public const string SkillCfg = "ResConfig/SkillCfg";
-    public const string SkillMoveCfg = "ResConfig/SkillMoveCfg";
-    public const string SkillBulletCfg = "ResConfig/SkillBulletCfg";
-    public const string MonsterCfg = "ResConfig/MonsterCfg";
-    public const string AttributeCfg = "ResConfig/AttributeCfg";
-    public const string MapCfg = "ResConfig/MapCfg";
-    /// <summary>The table of <see cref="Yunzhou.Game.BuildingPlotCfg"/> records (the file name is spelt this way).</summary>
-    public const string BulidingPlotCfg = "ResConfig/BulidingPlotCfg";
-
     public const string BlackPlotItem = "Prefab/UIItem/BlackPlotItem";
     public const string ItemGroup = "Prefab/UIItem/ItemGroup";
     public const string UpDescriptionItem = "Prefab/UIItem/UpDescriptionItem";

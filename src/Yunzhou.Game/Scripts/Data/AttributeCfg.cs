@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 namespace Yunzhou.Game;
 
 /// <summary>Battle attributes of the player (Type 0) or a monster grade at a level.</summary>
+[ConfigTable(200)]
 public sealed class AttributeCfg
 {
     public int Type { get; set; }

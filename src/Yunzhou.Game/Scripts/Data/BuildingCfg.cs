@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>One level of one building type: repair/upgrade requirement, cost and time.</summary>
+[ConfigTable(20, ListStringFields = ["UpConsume"])]
 public sealed class BuildingCfg
 {
     public int ID { get; set; }

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>Unlock price and requirement of one herb or tree plot.</summary>
+[ConfigTable(220, File = "BulidingPlotCfg", ListStringFields = ["UpConsume"])]
 public sealed class BuildingPlotCfg
 {
     public int ID { get; set; }

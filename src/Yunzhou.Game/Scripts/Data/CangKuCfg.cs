@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>Capacity of a warehouse level.</summary>
+[ConfigTable(50)]
 public sealed class CangKuCfg
 {
     public int Level { get; set; }

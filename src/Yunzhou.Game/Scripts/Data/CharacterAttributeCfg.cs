@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 namespace Yunzhou.Game;
 
 /// <summary>Character attributes per realm stage.</summary>
+[ConfigTable(70)]
 public sealed class CharacterAttributeCfg
 {
     public int BigLevel { get; set; }

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>One step of an achievement line shown in a sect hall.</summary>
+[ConfigTable(110, ListStringFields = ["Award"], IntegerStringFields = ["Parameter"])]
 public sealed class ChengJiuCfg
 {
     public int ID { get; set; }

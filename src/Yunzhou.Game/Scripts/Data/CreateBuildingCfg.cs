@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>What a production building turns into what, per building type and level.</summary>
+[ConfigTable(40, ListStringFields = ["Consume", "ProductionTime", "Production", "SpecialtyProduction"])]
 public sealed class CreateBuildingCfg
 {
     public int ID { get; set; }

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>An item of the inventory.</summary>
+[ConfigTable(30)]
 public sealed class ItemCfg
 {
     public int ID { get; set; }

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>An alchemy recipe.</summary>
+[ConfigTable(90, KeyField = "ID", ListStringFields = ["Consume", "Num", "Production"])]
 public sealed class LianDanCfg
 {
     public int ID { get; set; }

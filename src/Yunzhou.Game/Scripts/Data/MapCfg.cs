@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>A battle map: scene, objective and victory award.</summary>
+[ConfigTable(210, KeyField = "ID", ListStringFields = ["SuccessCondition", "Award"])]
 public sealed class MapCfg
 {
     public int ID { get; set; }

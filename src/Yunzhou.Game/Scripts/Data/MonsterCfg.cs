@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>A monster: model, skills, senses and drop table.</summary>
+[ConfigTable(190, KeyField = "ID", ListStringFields = ["Skill"])]
 public sealed class MonsterCfg
 {
     public int ID { get; set; }

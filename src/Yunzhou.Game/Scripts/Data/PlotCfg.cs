@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>One line of a story; a story is every line sharing an ID.</summary>
+[ConfigTable(0)]
 public sealed class PlotCfg
 {
     public int ID { get; set; }

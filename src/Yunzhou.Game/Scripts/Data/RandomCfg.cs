@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 namespace Yunzhou.Game;
 
 /// <summary>One row of a drop table; rows sharing ID form the table, rows sharing Group compete.</summary>
+[ConfigTable(140)]
 public sealed class RandomCfg
 {
     public string? ID { get; set; }

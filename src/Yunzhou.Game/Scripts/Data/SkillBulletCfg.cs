@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 namespace Yunzhou.Game;
 
 /// <summary>A projectile a skill spawns: flight, targeting, hits and warning marker.</summary>
+[ConfigTable(180, KeyField = "ID", ListStringFields = ["Offset", "DelayTime", "ButtleEffect"])]
 public sealed class SkillBulletCfg
 {
     public int ID { get; set; }

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>A battle skill: release timing, projectiles and moves.</summary>
+[ConfigTable(160, KeyField = "ID", ListStringFields = ["SkillBullet", "SkillMoveList"])]
 public sealed class SkillCfg
 {
     public int ID { get; set; }

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>A displacement of the caster during a skill.</summary>
+[ConfigTable(170, KeyField = "ID")]
 public sealed class SkillMoveCfg
 {
     public int ID { get; set; }

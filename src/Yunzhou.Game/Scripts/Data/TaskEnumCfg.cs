@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>How a task counter starts and whether it is recorded.</summary>
+[ConfigTable(120, KeyField = "ID")]
 public sealed class TaskEnumCfg
 {
     public TaskType ID { get; set; }

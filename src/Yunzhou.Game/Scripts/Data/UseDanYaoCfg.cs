@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>Effect of eating one pill.</summary>
+[ConfigTable(80, KeyField = "ID")]
 public sealed class UseDanYaoCfg
 {
     public int ID { get; set; }

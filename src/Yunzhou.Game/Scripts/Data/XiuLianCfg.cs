@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>One realm level: cultivation needed, satiety limit and tribulation odds.</summary>
+[ConfigTable(60)]
 public sealed class XiuLianCfg
 {
     public int ID { get; set; }

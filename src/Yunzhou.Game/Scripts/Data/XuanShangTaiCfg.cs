@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>Limits of one bounty-board level.</summary>
+[ConfigTable(130, KeyField = "Level")]
 public sealed class XuanShangTaiCfg
 {
     public int Level { get; set; }

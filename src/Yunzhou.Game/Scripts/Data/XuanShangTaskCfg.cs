@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>A bounty task: what to hand in and what it pays.</summary>
+[ConfigTable(150, KeyField = "ID", ListStringFields = ["Award"], IntegerStringFields = ["TaskParameter"])]
 public sealed class XuanShangTaskCfg
 {
     public int ID { get; set; }

@@ -1,6 +1,7 @@
 namespace Yunzhou.Game;
 
 /// <summary>A sect rank and what promotion to it needs and gives.</summary>
+[ConfigTable(100, KeyField = "ZhiWuType", ListStringFields = ["GongXianDian", "ChengJiuDian", "UpLevelAward", "FunctionType"])]
 public sealed class ZhiWuCfg
 {
     public int ID { get; set; }

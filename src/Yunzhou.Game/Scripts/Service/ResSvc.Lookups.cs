@@ -44,12 +44,12 @@ public partial class ResSvc
     public BuildingPlotCfg? GetBuildingPlotCfg(int position, BaseResType baseResType) =>
         First(BulidingPlotCfg, r => r.Position == position && r.BaseResType == (int)baseResType);
 
-    public UseDanYaoCfg GetUseDanYaoCfg(int itemID) => Keyed(useDanYaoCfgDic, itemID, ConfigTables.UseDanYao);
-    public LianDanCfg GetLianDanCfg(int danfangID) => Keyed(lianDanCfgDic, danfangID, ConfigTables.LianDan);
+    public UseDanYaoCfg GetUseDanYaoCfg(int itemID) => Row<UseDanYaoCfg>(itemID);
+    public LianDanCfg GetLianDanCfg(int danfangID) => Row<LianDanCfg>(danfangID);
     /// <summary>Every recipe in table order (the index is only ever added to, so it keeps that order).</summary>
-    public IEnumerable<LianDanCfg> GetLianDanCfgList() => lianDanCfgDic.Values;
-    public ZhiWuCfg GetZhiWuCfg(ZhiWuType zhiwutype) => Keyed(zhiWuCfgDic, zhiwutype, ConfigTables.ZhiWu);
-    public List<ChengJiuCfg> GetChengJiuCfgList(TaskType chengjiu) => Keyed(chengJiuCfgDic, chengjiu, ConfigTables.ChengJiu, "ChengJiuType");
+    public IEnumerable<LianDanCfg> GetLianDanCfgList() => Rows<LianDanCfg>();
+    public ZhiWuCfg GetZhiWuCfg(ZhiWuType zhiwutype) => Row<ZhiWuCfg>((int)zhiwutype);
+    public List<ChengJiuCfg> GetChengJiuCfgList(TaskType chengjiu) => Keyed(chengJiuCfgDic, chengjiu, ConfigTables.For<ChengJiuCfg>(), "ChengJiuType");
 
     /// <summary>The step <paramref name="order"/> of the type's line; null past the last step, throws for a type without a line.</summary>
     public ChengJiuCfg? GetChengJiuCfg(TaskType chengjiu, int order) => First(GetChengJiuCfgList(chengjiu), r => r.Order == order);
@@ -70,39 +70,39 @@ public partial class ResSvc
         return result;
     }
 
-    public TaskEnumCfg GetTaskEnumCfg(TaskType taskType) => Keyed(taskEnumCfgDic, taskType, ConfigTables.TaskEnum);
+    public TaskEnumCfg GetTaskEnumCfg(TaskType taskType) => Row<TaskEnumCfg>((int)taskType);
 
     /// <summary>Every row of the counter table, one per task type it lists.</summary>
-    public IReadOnlyCollection<TaskEnumCfg> GetTaskEnumCfgs() => taskEnumCfgDic.Values;
-    public XuanShangTaiCfg GetXuanShangTaiCfg(int level) => Keyed(xuanShangTaiCfgDic, level, ConfigTables.XuanShangTai);
-    public XuanShangTaskCfg GetXuanShangTaskCfg(int id) => Keyed(xuanShangTaskCfgDic, id, ConfigTables.XuanShangTask);
+    public IReadOnlyCollection<TaskEnumCfg> GetTaskEnumCfgs() => Rows<TaskEnumCfg>();
+    public XuanShangTaiCfg GetXuanShangTaiCfg(int level) => Row<XuanShangTaiCfg>(level);
+    public XuanShangTaskCfg GetXuanShangTaskCfg(int id) => Row<XuanShangTaskCfg>(id);
 
     /// <summary>The board level's row; null past the top level.</summary>
-    public XuanShangTaiCfg? FindXuanShangTaiCfg(int level) => xuanShangTaiCfgDic.GetValueOrDefault(level);
+    public XuanShangTaiCfg? FindXuanShangTaiCfg(int level) => FindRow<XuanShangTaiCfg>(level);
 
     public XuanShangTaskCfg? FindXuanShangTaskCfg(int id) => xuanShangTaskCfgDic.GetValueOrDefault(id);
 
     /// <summary>Every bounty task row, in table order.</summary>
-    public IReadOnlyCollection<XuanShangTaskCfg> GetXuanShangTaskCfgs() => xuanShangTaskCfgDic.Values;
+    public IReadOnlyCollection<XuanShangTaskCfg> GetXuanShangTaskCfgs() => Rows<XuanShangTaskCfg>();
 
     public List<XuanShangTaskCfg> GetXuanShangTaskCfgList(int level)
     {
         var result = new List<XuanShangTaskCfg>();
-        foreach (var row in xuanShangTaskCfgDic.Values)
+        foreach (var row in Rows<XuanShangTaskCfg>())
             if (row.Level == level) result.Add(row);
         return result;
     }
 
-    public SkillCfg GetSkillCfg(int id) => Keyed(skillCfgDic, id, ConfigTables.Skill);
-    public SkillMoveCfg GetSkillMoveCfg(int id) => Keyed(skillMoveCfgDic, id, ConfigTables.SkillMove);
-    public SkillBulletCfg GetSkillBulletCfg(int id) => Keyed(skillBulletCfgDic, id, ConfigTables.SkillBullet);
-    public MonsterCfg GetMonsterCfg(int id) => Keyed(monsterCfgDic, id, ConfigTables.Monster);
-    public MapCfg GetMapCfg(int id) => Keyed(mapCfgDic, id, ConfigTables.Map);
+    public SkillCfg GetSkillCfg(int id) => Row<SkillCfg>(id);
+    public SkillMoveCfg GetSkillMoveCfg(int id) => Row<SkillMoveCfg>(id);
+    public SkillBulletCfg GetSkillBulletCfg(int id) => Row<SkillBulletCfg>(id);
+    public MonsterCfg GetMonsterCfg(int id) => Row<MonsterCfg>(id);
+    public MapCfg GetMapCfg(int id) => Row<MapCfg>(id);
 
     /// <summary>Every row of the battle tables, for building the battle's templates.</summary>
-    public IEnumerable<MonsterCfg> MonsterCfgs => monsterCfgDic.Values;
-    public IEnumerable<SkillCfg> SkillCfgs => skillCfgDic.Values;
-    public IEnumerable<SkillBulletCfg> SkillBulletCfgs => skillBulletCfgDic.Values;
+    public IEnumerable<MonsterCfg> MonsterCfgs => Rows<MonsterCfg>();
+    public IEnumerable<SkillCfg> SkillCfgs => Rows<SkillCfg>();
+    public IEnumerable<SkillBulletCfg> SkillBulletCfgs => Rows<SkillBulletCfg>();
 
     /// <summary>The stories due at a level by kind, each story once at the place of its first line; null when none is due.</summary>
     public Dictionary<PlotType, List<int>>? GetPlotUnlockID(int level)
@@ -133,7 +133,7 @@ public partial class ResSvc
             if (line.ID != ID) continue;
             result ??= new Dictionary<int, PlotCfg>();
             if (!result.TryAdd(line.Order, line))
-                throw new ConfigDataException(ConfigTables.Plot.File, i, "Order", $"story {ID} has a second line with Order {line.Order}");
+                throw new ConfigDataException(ConfigTables.For<PlotCfg>().File, i, "Order", $"story {ID} has a second line with Order {line.Order}");
         }
         return result;
     }
@@ -144,7 +144,7 @@ public partial class ResSvc
         if (attributeType is not (AttributeType.Attack or AttributeType.Defense or AttributeType.HP or AttributeType.MP)) return 0;
         int level = DataSvc.Instance.CharacterData.Level;
         var row = GetAttributeCfg(level, MonsterLevelType.Player)
-            ?? throw new KeyNotFoundException($"{ConfigTables.Attribute.File} has no player row (Type 0) for level {level}");
+            ?? throw new KeyNotFoundException($"{ConfigTables.For<AttributeCfg>().File} has no player row (Type 0) for level {level}");
         return attributeType switch
         {
             AttributeType.Attack => row.Attack,

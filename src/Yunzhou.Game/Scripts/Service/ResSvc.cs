@@ -10,72 +10,61 @@ public partial class ResSvc : Behaviour
 {
     public static ResSvc Instance { get; private set; } = null!;
 
-    public PlotCfg[] PlotDataList { get; private set; } = [];
-    public CharacterCfg[] CharacterDataList { get; private set; } = [];
-    public BuildingCfg[] BuildingCfg { get; private set; } = [];
-    public ItemCfg[] ItemCfg { get; private set; } = [];
-    public CreateBuildingCfg[] CreateBuildingCfg { get; private set; } = [];
-    public CangKuCfg[] CangKuCfg { get; private set; } = [];
-    public RandomCfg[] RandomCfg { get; private set; } = [];
-    public XiuLianCfg[] XiuLianCfg { get; private set; } = [];
-    public CharacterAttributeCfg[] CharacterAttributeCfg { get; private set; } = [];
-    public AttributeCfg[] AttributeCfg { get; private set; } = [];
-    public BuildingPlotCfg[] BulidingPlotCfg { get; private set; } = [];
+    readonly Dictionary<Type, Array> tables = new();
+    readonly Dictionary<Type, Dictionary<int, object>> keyed = new();
 
-    readonly Dictionary<int, UseDanYaoCfg> useDanYaoCfgDic = new();
-    readonly Dictionary<int, LianDanCfg> lianDanCfgDic = new();
-    readonly Dictionary<ZhiWuType, ZhiWuCfg> zhiWuCfgDic = new();
+    /// <summary>Every row of the table of <typeparamref name="T"/>, in file order (none before it is loaded).</summary>
+    public T[] Rows<T>() where T : class => tables.TryGetValue(typeof(T), out var rows) ? (T[])rows : [];
+
+    /// <summary>The row of a keyed table (<see cref="ConfigTableAttribute.KeyField"/>); a missing key throws a
+    /// <see cref="KeyNotFoundException"/> naming the table and the key.</summary>
+    public T Row<T>(int key) where T : class =>
+        FindRow<T>(key) ?? throw new KeyNotFoundException($"{ConfigTables.For<T>().File} has no row with {ConfigTables.For<T>().KeyField} {key}");
+
+    /// <summary>The row of a keyed table, or null when the key is not there.</summary>
+    public T? FindRow<T>(int key) where T : class =>
+        keyed.TryGetValue(typeof(T), out var index) && index.TryGetValue(key, out var row) ? (T)row : null;
+
+    public PlotCfg[] PlotDataList => Rows<PlotCfg>();
+    public CharacterCfg[] CharacterDataList => Rows<CharacterCfg>();
+    public BuildingCfg[] BuildingCfg => Rows<BuildingCfg>();
+    public ItemCfg[] ItemCfg => Rows<ItemCfg>();
+    public CreateBuildingCfg[] CreateBuildingCfg => Rows<CreateBuildingCfg>();
+    public CangKuCfg[] CangKuCfg => Rows<CangKuCfg>();
+    public RandomCfg[] RandomCfg => Rows<RandomCfg>();
+    public XiuLianCfg[] XiuLianCfg => Rows<XiuLianCfg>();
+    public CharacterAttributeCfg[] CharacterAttributeCfg => Rows<CharacterAttributeCfg>();
+    public AttributeCfg[] AttributeCfg => Rows<AttributeCfg>();
+    public BuildingPlotCfg[] BulidingPlotCfg => Rows<BuildingPlotCfg>();
+
     readonly OrderedDictionary<TaskType, List<ChengJiuCfg>> chengJiuCfgDic = new();
-    readonly Dictionary<TaskType, TaskEnumCfg> taskEnumCfgDic = new();
-    readonly Dictionary<int, XuanShangTaiCfg> xuanShangTaiCfgDic = new();
-    readonly OrderedDictionary<int, XuanShangTaskCfg> xuanShangTaskCfgDic = new();
-    readonly Dictionary<int, SkillCfg> skillCfgDic = new();
-    readonly Dictionary<int, SkillMoveCfg> skillMoveCfgDic = new();
-    readonly Dictionary<int, SkillBulletCfg> skillBulletCfgDic = new();
-    readonly Dictionary<int, MonsterCfg> monsterCfgDic = new();
-    readonly Dictionary<int, MapCfg> mapCfgDic = new();
 
-    /// <summary>Publishes the instance and loads every table in the fixed order. The first bad table throws a
-    /// <see cref="ConfigDataException"/> and the later tables are not read.</summary>
+    /// <summary>Publishes the instance and loads every table in the order of <see cref="ConfigTables.LoadOrder"/>.
+    /// The first bad table throws a <see cref="ConfigDataException"/> and the later tables are not read.</summary>
     public void InitSvc()
     {
         Instance = this;
-        PlotDataList = Load<PlotCfg>(ConfigTables.Plot);
-        CharacterDataList = Load<CharacterCfg>(ConfigTables.Character);
-        BuildingCfg = Load<BuildingCfg>(ConfigTables.Building);
-        ItemCfg = Load<ItemCfg>(ConfigTables.Item);
-        CreateBuildingCfg = Load<CreateBuildingCfg>(ConfigTables.CreateBuilding);
-        CangKuCfg = Load<CangKuCfg>(ConfigTables.CangKu);
-        XiuLianCfg = Load<XiuLianCfg>(ConfigTables.XiuLian);
-        CharacterAttributeCfg = Load<CharacterAttributeCfg>(ConfigTables.CharacterAttribute);
-        Index(Load<UseDanYaoCfg>(ConfigTables.UseDanYao), useDanYaoCfgDic, r => r.ID);
-        Index(Load<LianDanCfg>(ConfigTables.LianDan), lianDanCfgDic, r => r.ID);
-        Index(Load<ZhiWuCfg>(ConfigTables.ZhiWu), zhiWuCfgDic, r => (ZhiWuType)r.ZhiWuType);
-        foreach (var row in Load<ChengJiuCfg>(ConfigTables.ChengJiu))
+        foreach (var table in ConfigTables.LoadOrder)
+        {
+            var rows = ConfigTableReader.Read(table, ConfigText.Read(World, table));
+            tables[table.RecordType] = rows;
+            if (table.KeyField != null) keyed[table.RecordType] = Index(table, rows);
+        }
+        foreach (var row in Rows<ChengJiuCfg>())
         {
             if (!chengJiuCfgDic.TryGetValue(row.ChengJiuType, out var list))
                 chengJiuCfgDic.Add(row.ChengJiuType, list = new List<ChengJiuCfg>());
             list.Add(row);
         }
-        Index(Load<TaskEnumCfg>(ConfigTables.TaskEnum), taskEnumCfgDic, r => r.ID);
-        Index(Load<XuanShangTaiCfg>(ConfigTables.XuanShangTai), xuanShangTaiCfgDic, r => r.Level);
-        RandomCfg = Load<RandomCfg>(ConfigTables.Random);
-        foreach (var row in Load<XuanShangTaskCfg>(ConfigTables.XuanShangTask)) xuanShangTaskCfgDic.Add(row.ID, row);
-        Index(Load<SkillCfg>(ConfigTables.Skill), skillCfgDic, r => r.ID);
-        Index(Load<SkillMoveCfg>(ConfigTables.SkillMove), skillMoveCfgDic, r => r.ID);
-        Index(Load<SkillBulletCfg>(ConfigTables.SkillBullet), skillBulletCfgDic, r => r.ID);
-        Index(Load<MonsterCfg>(ConfigTables.Monster), monsterCfgDic, r => r.ID);
-        AttributeCfg = Load<AttributeCfg>(ConfigTables.Attribute);
-        Index(Load<MapCfg>(ConfigTables.Map), mapCfgDic, r => r.ID);
-        BulidingPlotCfg = Load<BuildingPlotCfg>(ConfigTables.BuildingPlot);
         World.Log.Info("Init ResSvc...");
     }
 
-    T[] Load<T>(ConfigTableInfo table) where T : class => ConfigTableReader.Read<T>(table, ConfigText.Read(World, table));
-
     /// <summary>Keys were checked unique by the reader, so adding cannot collide.</summary>
-    static void Index<TKey, T>(T[] rows, Dictionary<TKey, T> into, Func<T, TKey> key) where TKey : notnull
+    static Dictionary<int, object> Index(ConfigTableInfo table, Array rows)
     {
-        foreach (var row in rows) into.Add(key(row), row);
+        var key = RecordFields.Find(table.RecordType, table.KeyField!)!;
+        var index = new Dictionary<int, object>(rows.Length);
+        foreach (var row in rows) index.Add(Convert.ToInt32(key.GetValue(row), System.Globalization.CultureInfo.InvariantCulture), row!);
+        return index;
     }
 }

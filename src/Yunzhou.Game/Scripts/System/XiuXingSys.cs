@@ -63,7 +63,7 @@ public partial class XiuXingSys : SystemRoot
     public XiuLianCfg CurrentLevelCfg() => LevelCfg(DataSvc.Instance.CharacterData.Level);
 
     static XiuLianCfg LevelCfg(int level) => ResSvc.Instance.GetXiuLianCfg(level)
-        ?? throw new KeyNotFoundException($"{ConfigTables.XiuLian.File} has no row with ID {level}");
+        ?? throw new KeyNotFoundException($"{ConfigTables.For<XiuLianCfg>().File} has no row with ID {level}");
 
     /// <summary>True while a realm lies above the character's level.</summary>
     public static bool HasNextLevel() => ResSvc.Instance.GetXiuLianCfg(DataSvc.Instance.CharacterData.Level + 1) != null;

@@ -113,7 +113,7 @@ public class PlotWnd : WindowRoot<PlotWndLayout>
     {
         var line = plotDic[Order];
         var who = ResSvc.Instance.GetCharacterCfg(line.Character)
-            ?? throw new KeyNotFoundException($"{ConfigTables.Character.File} has no row with ID {line.Character}");
+            ?? throw new KeyNotFoundException($"{ConfigTables.For<CharacterCfg>().File} has no row with ID {line.Character}");
         (speaker, listener) = line.Position == 1 ? (Ui.LeftCharacterImage, Ui.RightCharacterImage) : (Ui.RightCharacterImage, Ui.LeftCharacterImage);
         SetActive(speaker, true);
         SetImage(speaker, PortraitOf(who));

@@ -40,7 +40,7 @@ public static class ChengJiuLines
     public static int Goal(ChengJiuCfg step) =>
         ListString.TryParseInteger(step.Parameter ?? "", out int goal)
             ? goal
-            : throw new FormatException($"{ConfigTables.ChengJiu.File}: step {step.ID} has Parameter \"{step.Parameter}\", not a whole number");
+            : throw new FormatException($"{ConfigTables.For<ChengJiuCfg>().File}: step {step.ID} has Parameter \"{step.Parameter}\", not a whole number");
 
     public static bool CanClaim(ChengJiuCfg step) => Order(step.ChengJiuType) == step.Order && Progress(step.ChengJiuType) >= Goal(step);
 

@@ -109,7 +109,7 @@ public static class XuanShangBoard
     public static int HandInItem(XuanShangTaskCfg cfg) =>
         ListString.TryParseInteger(cfg.TaskParameter ?? "", out int id)
             ? id
-            : throw new FormatException($"{ConfigTables.XuanShangTask.File}: task {cfg.ID} names no item in TaskParameter \"{cfg.TaskParameter}\"");
+            : throw new FormatException($"{ConfigTables.For<XuanShangTaskCfg>().File}: task {cfg.ID} names no item in TaskParameter \"{cfg.TaskParameter}\"");
 
     /// <summary>Puts a row on offer in place of the last offered task (for play-testing); null when done, else why not.</summary>
     public static string? Offer(int taskId)

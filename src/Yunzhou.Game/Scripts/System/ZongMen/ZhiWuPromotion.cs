@@ -52,7 +52,7 @@ public static class ZhiWuPromotion
     {
         var groups = StringTools.SplitString(listString);
         if (groups.Count == 0 || groups[0].Length < 2)
-            throw new FormatException($"{ConfigTables.ZhiWu.File}: rank {cfg.ID} has no (item, amount) in {column}");
+            throw new FormatException($"{ConfigTables.For<ZhiWuCfg>().File}: rank {cfg.ID} has no (item, amount) in {column}");
         return new Need(groups[0][0], DataSvc.Instance.GetItemNum(groups[0][0]), groups[0][1]);
     }
 

@@ -15,6 +15,13 @@ public static class ConfigTableReader
     /// refused before it is parsed.</summary>
     public const int MaxTableChars = 4 * 1024 * 1024;
 
+    /// <summary>The rows of the table's record type, as <see cref="Read{T}"/> reads them.</summary>
+    public static Array Read(ConfigTableInfo table, string? text) =>
+        (Array)ReadOf.MakeGenericMethod(table.RecordType).Invoke(null, BindingFlags.DoNotWrapExceptions, null, [table, text], null)!;
+
+    static readonly MethodInfo ReadOf = typeof(ConfigTableReader).GetMethods()
+        .Single(m => m.Name == nameof(Read) && m.IsGenericMethodDefinition);
+
     public static T[] Read<T>(ConfigTableInfo table, string? text) where T : class
     {
         if (table.RecordType != typeof(T))

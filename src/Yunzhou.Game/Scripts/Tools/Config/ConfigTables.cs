@@ -1,82 +1,30 @@
+using System.Reflection;
+
 namespace Yunzhou.Game;
 
-/// <summary>The 23 tables in the order the configuration service loads them.</summary>
+/// <summary>Every table: the record types that carry <see cref="ConfigTableAttribute"/>, found once by reflection,
+/// in the order the configuration service loads them.</summary>
 public static class ConfigTables
 {
-    public static readonly ConfigTableInfo Plot = new() { Path = PathDefine.PlotCfg, RecordType = typeof(PlotCfg) };
-    public static readonly ConfigTableInfo Character = new() { Path = PathDefine.CharacterCfg, RecordType = typeof(CharacterCfg) };
-    public static readonly ConfigTableInfo Building = new()
-    {
-        Path = PathDefine.BuildingCfg, RecordType = typeof(BuildingCfg), ListStringFields = ["UpConsume"],
-    };
-    public static readonly ConfigTableInfo Item = new() { Path = PathDefine.ItemCfg, RecordType = typeof(ItemCfg) };
-    public static readonly ConfigTableInfo CreateBuilding = new()
-    {
-        Path = PathDefine.CreateBuildingCfg, RecordType = typeof(CreateBuildingCfg),
-        ListStringFields = ["Consume", "ProductionTime", "Production", "SpecialtyProduction"],
-    };
-    public static readonly ConfigTableInfo CangKu = new() { Path = PathDefine.CangKuCfg, RecordType = typeof(CangKuCfg) };
-    public static readonly ConfigTableInfo XiuLian = new() { Path = PathDefine.XiuLianCfg, RecordType = typeof(XiuLianCfg) };
-    public static readonly ConfigTableInfo CharacterAttribute = new()
-    {
-        Path = PathDefine.CharacterAttributeCfg, RecordType = typeof(CharacterAttributeCfg),
-    };
-    public static readonly ConfigTableInfo UseDanYao = new() { Path = PathDefine.UseDanYaoCfg, RecordType = typeof(UseDanYaoCfg), KeyField = "ID" };
-    public static readonly ConfigTableInfo LianDan = new()
-    {
-        Path = PathDefine.LianDanCfg, RecordType = typeof(LianDanCfg), KeyField = "ID",
-        ListStringFields = ["Consume", "Num", "Production"],
-    };
-    public static readonly ConfigTableInfo ZhiWu = new()
-    {
-        Path = PathDefine.ZhiWuCfg, RecordType = typeof(ZhiWuCfg), KeyField = "ZhiWuType",
-        ListStringFields = ["GongXianDian", "ChengJiuDian", "UpLevelAward", "FunctionType"],
-    };
-    public static readonly ConfigTableInfo ChengJiu = new()
-    {
-        Path = PathDefine.ChengJiuCfg, RecordType = typeof(ChengJiuCfg),
-        ListStringFields = ["Award"], IntegerStringFields = ["Parameter"],
-    };
-    public static readonly ConfigTableInfo TaskEnum = new() { Path = PathDefine.TaskEnumCfg, RecordType = typeof(TaskEnumCfg), KeyField = "ID" };
-    public static readonly ConfigTableInfo XuanShangTai = new()
-    {
-        Path = PathDefine.XuanShangTaiCfg, RecordType = typeof(XuanShangTaiCfg), KeyField = "Level",
-    };
-    public static readonly ConfigTableInfo Random = new() { Path = PathDefine.RandomCfg, RecordType = typeof(RandomCfg) };
-    public static readonly ConfigTableInfo XuanShangTask = new()
-    {
-        Path = PathDefine.XuanShangTaskCfg, RecordType = typeof(XuanShangTaskCfg), KeyField = "ID",
-        ListStringFields = ["Award"], IntegerStringFields = ["TaskParameter"],
-    };
-    public static readonly ConfigTableInfo Skill = new()
-    {
-        Path = PathDefine.SkillCfg, RecordType = typeof(SkillCfg), KeyField = "ID",
-        ListStringFields = ["SkillBullet", "SkillMoveList"],
-    };
-    public static readonly ConfigTableInfo SkillMove = new() { Path = PathDefine.SkillMoveCfg, RecordType = typeof(SkillMoveCfg), KeyField = "ID" };
-    public static readonly ConfigTableInfo SkillBullet = new()
-    {
-        Path = PathDefine.SkillBulletCfg, RecordType = typeof(SkillBulletCfg), KeyField = "ID",
-        ListStringFields = ["Offset", "DelayTime", "ButtleEffect"],
-    };
-    public static readonly ConfigTableInfo Monster = new()
-    {
-        Path = PathDefine.MonsterCfg, RecordType = typeof(MonsterCfg), KeyField = "ID", ListStringFields = ["Skill"],
-    };
-    public static readonly ConfigTableInfo Attribute = new() { Path = PathDefine.AttributeCfg, RecordType = typeof(AttributeCfg) };
-    public static readonly ConfigTableInfo Map = new()
-    {
-        Path = PathDefine.MapCfg, RecordType = typeof(MapCfg), KeyField = "ID", ListStringFields = ["SuccessCondition", "Award"],
-    };
-    public static readonly ConfigTableInfo BuildingPlot = new()
-    {
-        Path = PathDefine.BulidingPlotCfg, RecordType = typeof(BuildingPlotCfg), ListStringFields = ["UpConsume"],
-    };
+    public const string Folder = "ResConfig/";
 
-    public static readonly IReadOnlyList<ConfigTableInfo> LoadOrder =
-    [
-        Plot, Character, Building, Item, CreateBuilding, CangKu, XiuLian, CharacterAttribute, UseDanYao, LianDan, ZhiWu,
-        ChengJiu, TaskEnum, XuanShangTai, Random, XuanShangTask, Skill, SkillMove, SkillBullet, Monster, Attribute, Map,
-        BuildingPlot,
-    ];
+    public static IReadOnlyList<ConfigTableInfo> LoadOrder { get; } = typeof(ConfigTables).Assembly.GetTypes()
+        .Select(t => (t, a: t.GetCustomAttribute<ConfigTableAttribute>()))
+        .Where(x => x.a != null)
+        .OrderBy(x => x.a!.Order).ThenBy(x => x.t.Name, StringComparer.Ordinal)
+        .Select(x => new ConfigTableInfo
+        {
+            Path = Folder + (x.a!.File ?? x.t.Name), RecordType = x.t, KeyField = x.a.KeyField,
+            ListStringFields = x.a.ListStringFields, IntegerStringFields = x.a.IntegerStringFields,
+        })
+        .ToList();
+
+    static readonly Dictionary<Type, ConfigTableInfo> ByType = LoadOrder.ToDictionary(t => t.RecordType);
+
+    /// <summary>The table of the record type.</summary>
+    public static ConfigTableInfo For<T>() => For(typeof(T));
+
+    public static ConfigTableInfo For(Type recordType) =>
+        ByType.TryGetValue(recordType, out var table) ? table
+            : throw new InvalidOperationException($"{recordType.Name} is not a table (it has no [ConfigTable])");
 }

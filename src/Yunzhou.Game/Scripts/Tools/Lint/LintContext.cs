@@ -99,11 +99,10 @@ public sealed class LintContext
         }
         try
         {
-            var read = typeof(ConfigTableReader).GetMethod(nameof(ConfigTableReader.Read))!.MakeGenericMethod(info.RecordType);
-            var rows = (Array)read.Invoke(null, [info, text])!;
+            var rows = ConfigTableReader.Read(info, text);
             return new LintTable(info, json, rows.Cast<object>().ToArray(), loaded: true);
         }
-        catch (TargetInvocationException e) when (e.InnerException is ConfigDataException bad)
+        catch (ConfigDataException bad)
         {
             Add(LintSeverity.Error, ConfigDataException.Locate(bad.File, bad.Row, bad.Field), bad.Problem);
             return new LintTable(info, json, [], loaded: false);

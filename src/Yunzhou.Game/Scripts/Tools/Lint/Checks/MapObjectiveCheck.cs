@@ -6,12 +6,12 @@ public sealed class MapObjectiveCheck : ILintCheck
 {
     public void Run(LintContext context)
     {
-        var monsters = context.Rows<MonsterCfg>(ConfigTables.Monster).Select(r => r.Record.ID).ToHashSet();
-        foreach (var (row, map) in context.Rows<MapCfg>(ConfigTables.Map))
+        var monsters = context.Rows<MonsterCfg>(ConfigTables.For<MonsterCfg>()).Select(r => r.Record.ID).ToHashSet();
+        foreach (var (row, map) in context.Rows<MapCfg>(ConfigTables.For<MapCfg>()))
         {
             if (string.IsNullOrEmpty(map.SuccessCondition))
             {
-                context.Error(ConfigTables.Map, row, "SuccessCondition", "the map has no objective, so its battle can only be lost");
+                context.Error(ConfigTables.For<MapCfg>(), row, "SuccessCondition", "the map has no objective, so its battle can only be lost");
                 continue;
             }
             var first = ListString.Parse(map.SuccessCondition)[0];
@@ -21,14 +21,14 @@ public sealed class MapObjectiveCheck : ILintCheck
                     break;
                 case 2 or 3:
                     if (first.Length < 2 || first[1] <= 0)
-                        context.Error(ConfigTables.Map, row, "SuccessCondition", $"objective {first[0]} needs a positive number after it");
+                        context.Error(ConfigTables.For<MapCfg>(), row, "SuccessCondition", $"objective {first[0]} needs a positive number after it");
                     break;
                 case 4:
                     if (first.Length < 3 || !(monsters.Contains(first[1]) || monsters.Contains(first[2])))
-                        context.Error(ConfigTables.Map, row, "SuccessCondition", "objective 4 needs a monster id and a count");
+                        context.Error(ConfigTables.For<MapCfg>(), row, "SuccessCondition", "objective 4 needs a monster id and a count");
                     break;
                 default:
-                    context.Error(ConfigTables.Map, row, "SuccessCondition", $"{first[0]} is not an objective type (1–5)");
+                    context.Error(ConfigTables.For<MapCfg>(), row, "SuccessCondition", $"{first[0]} is not an objective type (1–5)");
                     break;
             }
         }

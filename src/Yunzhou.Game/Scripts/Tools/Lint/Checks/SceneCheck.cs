@@ -14,15 +14,15 @@ public sealed class SceneCheck : ILintCheck
     {
         Family(context, HomeScenes);
         Family(context, StoryScenes);
-        var maps = context.Rows<MapCfg>(ConfigTables.Map).ToList();
+        var maps = context.Rows<MapCfg>(ConfigTables.For<MapCfg>()).ToList();
         var named = maps.Select(m => m.Item2.SceneName).Where(n => !string.IsNullOrEmpty(n) && SceneNames.Problem(n) == null).Select(n => n!).ToList();
         var severity = Severity(context, named);
         foreach (var (row, map) in maps)
         {
-            if (string.IsNullOrEmpty(map.SceneName)) context.Error(ConfigTables.Map, row, "SceneName", "the map names no scene");
-            else if (SceneNames.Problem(map.SceneName) is string problem) context.Error(ConfigTables.Map, row, "SceneName", problem);
+            if (string.IsNullOrEmpty(map.SceneName)) context.Error(ConfigTables.For<MapCfg>(), row, "SceneName", "the map names no scene");
+            else if (SceneNames.Problem(map.SceneName) is string problem) context.Error(ConfigTables.For<MapCfg>(), row, "SceneName", problem);
             else if (!context.SceneExists(map.SceneName))
-                context.Add(severity, ConfigDataException.Locate(ConfigTables.Map.File, row, "SceneName"), $"scene {map.SceneName} does not exist");
+                context.Add(severity, ConfigDataException.Locate(ConfigTables.For<MapCfg>().File, row, "SceneName"), $"scene {map.SceneName} does not exist");
         }
     }
 

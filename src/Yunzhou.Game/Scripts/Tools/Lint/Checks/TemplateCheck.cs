@@ -20,12 +20,12 @@ public sealed class TemplateCheck : ILintCheck
             context.Warning(table, row, field, $"template {folder + name} has no builder");
         }
 
-        foreach (var (row, m) in context.Rows<MonsterCfg>(ConfigTables.Monster)) Need(ConfigTables.Monster, row, "Model", m.Model, PathDefine.MonsterItem);
-        foreach (var (row, b) in context.Rows<SkillBulletCfg>(ConfigTables.SkillBullet))
+        foreach (var (row, m) in context.Rows<MonsterCfg>(ConfigTables.For<MonsterCfg>())) Need(ConfigTables.For<MonsterCfg>(), row, "Model", m.Model, PathDefine.MonsterItem);
+        foreach (var (row, b) in context.Rows<SkillBulletCfg>(ConfigTables.For<SkillBulletCfg>()))
         {
-            Need(ConfigTables.SkillBullet, row, "BulletPrefab", b.BulletPrefab, PathDefine.BulletItem);
-            Need(ConfigTables.SkillBullet, row, "WarningFX", b.WarningFX, PathDefine.WarningFXItem);
+            Need(ConfigTables.For<SkillBulletCfg>(), row, "BulletPrefab", b.BulletPrefab, PathDefine.BulletItem);
+            Need(ConfigTables.For<SkillBulletCfg>(), row, "WarningFX", b.WarningFX, PathDefine.WarningFXItem);
         }
-        foreach (var (row, s) in context.Rows<SkillCfg>(ConfigTables.Skill)) Need(ConfigTables.Skill, row, "ReleaseFX", s.ReleaseFX, PathDefine.FXItem);
+        foreach (var (row, s) in context.Rows<SkillCfg>(ConfigTables.For<SkillCfg>())) Need(ConfigTables.For<SkillCfg>(), row, "ReleaseFX", s.ReleaseFX, PathDefine.FXItem);
     }
 }

@@ -11,11 +11,11 @@ public sealed class WeightSumCheck : ILintCheck
         foreach (var (schema, info, rows) in SchemaRows.Each(context))
             foreach (var rule in schema.Weights) Check(context, info, rows, rule);
 
-        foreach (var (row, _, tuples) in context.ListField<LianDanCfg>(ConfigTables.LianDan, "Production", r => r.Production))
+        foreach (var (row, _, tuples) in context.ListField<LianDanCfg>(ConfigTables.For<LianDanCfg>(), "Production", r => r.Production))
         {
             long sum = tuples.Sum(t => t.Length > 1 ? (long)t[1] : 0);
-            if (tuples.Any(t => t.Length > 1 && t[1] < 0)) context.Error(ConfigTables.LianDan, row, "Production", "a product's weight is negative");
-            else if (sum > int.MaxValue) context.Error(ConfigTables.LianDan, row, "Production", $"the weights add up to {sum}, more than a draw can hold ({int.MaxValue})");
+            if (tuples.Any(t => t.Length > 1 && t[1] < 0)) context.Error(ConfigTables.For<LianDanCfg>(), row, "Production", "a product's weight is negative");
+            else if (sum > int.MaxValue) context.Error(ConfigTables.For<LianDanCfg>(), row, "Production", $"the weights add up to {sum}, more than a draw can hold ({int.MaxValue})");
         }
     }
 

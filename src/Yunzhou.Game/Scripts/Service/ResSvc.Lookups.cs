@@ -80,7 +80,7 @@ public partial class ResSvc
     /// <summary>The board level's row; null past the top level.</summary>
     public XuanShangTaiCfg? FindXuanShangTaiCfg(int level) => FindRow<XuanShangTaiCfg>(level);
 
-    public XuanShangTaskCfg? FindXuanShangTaskCfg(int id) => xuanShangTaskCfgDic.GetValueOrDefault(id);
+    public XuanShangTaskCfg? FindXuanShangTaskCfg(int id) => FindRow<XuanShangTaskCfg>(id);
 
     /// <summary>Every bounty task row, in table order.</summary>
     public IReadOnlyCollection<XuanShangTaskCfg> GetXuanShangTaskCfgs() => Rows<XuanShangTaskCfg>();

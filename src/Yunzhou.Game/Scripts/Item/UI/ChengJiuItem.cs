@@ -71,7 +71,7 @@ public class ChengJiuItem : ItemRoot
         SetText(TipText, step.Tip ?? "");
         SetText(IntroductText, step.Introduce ?? "");
         var award = StringTools.SplitString(step.Award);
-        if (award.Count < 2) throw new FormatException($"{ConfigTables.ChengJiu.File}: step {step.ID} needs two reward groups in Award \"{step.Award}\"");
+        if (award.Count < 2) throw new FormatException($"{ConfigTables.For<ChengJiuCfg>().File}: step {step.ID} needs two reward groups in Award \"{step.Award}\"");
         ItemGroup1.Init(award[0][0], award[0][1], ShowItemType.Harvest);
         ItemGroup2.Init(award[1][0], award[1][1], ShowItemType.Harvest);
     }

@@ -1,7 +1,8 @@
 namespace Yunzhou.Game;
 
 /// <summary>What the dwelling's buildings write into the task ledger: the professions follow the levels of their
-/// buildings, and every harvest counts its kind of work and the resources it brought in.</summary>
+/// buildings (the battle cultivator the maps won), and every harvest counts its kind of work and the resources it
+/// brought in.</summary>
 public static class BuildingLedger
 {
     /// <summary>The profession a building trains and the ledger counter of its level.</summary>
@@ -19,12 +20,22 @@ public static class BuildingLedger
     public static void LevelReached(DataSvc data, BuildingData building)
     {
         if (ProfessionOf(building.BuildingType) is not var (profession, counter)) return;
-        if (data.GetZongMenMessageData().ZhiYeDic?.GetValueOrDefault(profession) is { } zhiYe && zhiYe.ZhiYeLevel < building.Level)
-            zhiYe.ZhiYeLevel = building.Level;
+        RaiseProfession(data, profession, counter, building.Level);
+    }
+
+    /// <summary>The profession is at least <paramref name="level"/>, in the sect record and in its ledger counter.</summary>
+    public static void RaiseProfession(DataSvc data, ZhiYeType profession, TaskType counter, int level)
+    {
+        if (data.GetZongMenMessageData().ZhiYeDic?.GetValueOrDefault(profession) is { } zhiYe && zhiYe.ZhiYeLevel < level)
+            zhiYe.ZhiYeLevel = level;
         data.AddTask(counter, null);
         int now = data.GetTask(counter, null);
-        if (building.Level > now) data.TaskChange(counter, building.Level - now, null);
+        if (level > now) data.TaskChange(counter, level - now, null);
     }
+
+    /// <summary>A battle won trains the battle cultivator: the profession is at least the number of the map.</summary>
+    public static void BattleWon(DataSvc data, int mapId) =>
+        RaiseProfession(data, ZhiYeType.ZhanXiu, TaskType.ZhanXiuLevel, mapId);
 
     /// <summary>A harvest was taken: the field counts a farming, the mine a mining, and the herbs, wood, ore and
     /// iron it brought count as gathered.</summary>

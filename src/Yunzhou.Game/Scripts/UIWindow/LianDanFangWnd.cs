@@ -48,6 +48,7 @@ public class LianDanFangWnd : WindowRoot<LianDanFangWndLayout>
         Ui.DanYaoItemObj.SetActive(!choose);
         Ui.LianDanTipText.Owner.SetActive(choose);
         Ui.ChooseButton.Owner.SetActive(choose);
+        Ui.IdleFurnaceObj.SetActive(choose);
         if (!choose) ShowRun(run!);
     }
 

@@ -19,6 +19,8 @@ public sealed class LianDanFangWndLayout : WindowLayout
     public SceneObject LianDanOverTipObj = null!;
     public Button CloseButton = null!;
     public Button MaskCloseButton = null!;
+    /// <summary>The idle furnace drawn in the place of the brewing pill while the choose view shows.</summary>
+    public SceneObject IdleFurnaceObj = null!;
 
     public override void Build(SceneObject wnd)
     {
@@ -30,6 +32,13 @@ public sealed class LianDanFangWndLayout : WindowLayout
         c.Text("LianDanTipText", "丹炉空闲，选择丹方开始炼制", KitFont.Body, Alignment.Center);
 
         var brewing = c.Group("DanYaoItemObj", 420);
+        IdleFurnaceObj = Kit.Node(body, "IdleFurnaceObj");
+        IdleFurnaceObj.RectTransform!.AnchorMin = brewing.RectTransform!.AnchorMin;
+        IdleFurnaceObj.RectTransform.AnchorMax = brewing.RectTransform.AnchorMax;
+        IdleFurnaceObj.RectTransform.Pivot = brewing.RectTransform.Pivot;
+        IdleFurnaceObj.RectTransform.AnchoredPosition = brewing.RectTransform.AnchoredPosition;
+        IdleFurnaceObj.RectTransform.SizeDelta = new System.Numerics.Vector2(w, 740);
+        Kit.Picture(IdleFurnaceObj, "IdleFurnaceImage", PathDefine.BuildingImage + "liandanfang_1").Owner.At(Pin.Center, 0, 0, 620, 620);
         QualityImage = Kit.Image(brewing, "QualityImage", PathDefine.ItemQualityImage + 1, sliced: true).At(Pin.Top, 0, 0, 200, 200);
         ItemImage = Kit.Picture(brewing, "ItemImage", null).At(Pin.Top, 0, 24, 152, 152);
         NameNumText = Kit.Rich(brewing, "NameNumText", "", KitFont.Body);

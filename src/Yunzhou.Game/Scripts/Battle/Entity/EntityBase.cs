@@ -67,7 +67,7 @@ public abstract partial class EntityBase
 
     public void Idle() => StateMgr.ChangeStatus(this, AniState.Idle);
 
-    public void Attack(int skillID) => StateMgr.ChangeStatus(this, AniState.Attack, skillID);
+    public void Attack(int skillID) => StateMgr.ChangeStatus(this, AniState.Attack, new AttackData(skillID));
 
     public void Die() => StateMgr.ChangeStatus(this, AniState.Die);
 

@@ -1,13 +1,13 @@
 namespace Yunzhou.Game;
 
-/// <summary>Releasing a skill; the only argument is the skill id. Leaving it gives control back.</summary>
-public class StateAttack : IState
+/// <summary>Releasing a skill (<see cref="AttackData"/>). Leaving it gives control back.</summary>
+public class StateAttack : IState<AttackData>
 {
-    public void Enter(EntityBase entity, params object[] args) => entity.CurrentAniState = AniState.Attack;
+    public void Enter(EntityBase entity, AttackData data) => entity.CurrentAniState = AniState.Attack;
 
-    public void Process(EntityBase entity, params object[] args) => entity.AttackEffect((int)args[0]);
+    public void Process(EntityBase entity, AttackData data) => entity.AttackEffect(data.SkillId);
 
-    public void Exit(EntityBase entity, params object[] args)
+    public void Exit(EntityBase entity)
     {
         entity.CanControl = true;
         entity.IsAction = false;

@@ -1,15 +1,15 @@
 namespace Yunzhou.Game;
 
 /// <summary>Dying: the entity stops and runs its death.</summary>
-public class StateDie : IState
+public class StateDie : IPlainState
 {
-    public void Enter(EntityBase entity, params object[] args)
+    public void Enter(EntityBase entity)
     {
         entity.CurrentAniState = AniState.Die;
         entity.SetDir(System.Numerics.Vector2.Zero);
     }
 
-    public void Process(EntityBase entity, params object[] args) => entity.SetDie();
+    public void Process(EntityBase entity) => entity.SetDie();
 
-    public void Exit(EntityBase entity, params object[] args) { }
+    public void Exit(EntityBase entity) { }
 }

@@ -1,15 +1,15 @@
 namespace Yunzhou.Game;
 
 /// <summary>Standing still. A held stick turns idle straight back into moving in the same direction.</summary>
-public class StateIdle : IState
+public class StateIdle : IPlainState
 {
-    public void Enter(EntityBase entity, params object[] args)
+    public void Enter(EntityBase entity)
     {
         entity.CurrentAniState = AniState.Idle;
         entity.SetDir(System.Numerics.Vector2.Zero);
     }
 
-    public void Process(EntityBase entity, params object[] args)
+    public void Process(EntityBase entity)
     {
         var dir = entity.GetDirInput();
         if (dir.LengthSquared() < EntityBase.ZeroDirSquared)
@@ -21,5 +21,5 @@ public class StateIdle : IState
         entity.SetDir(dir);
     }
 
-    public void Exit(EntityBase entity, params object[] args) { }
+    public void Exit(EntityBase entity) { }
 }

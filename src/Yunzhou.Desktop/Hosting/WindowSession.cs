@@ -45,12 +45,17 @@ public sealed class WindowSession
     /// <summary>True once the window was closed or the game asked to quit.</summary>
     public bool Closed { get; private set; }
 
+    volatile bool closeAsked;
+
+    /// <summary>Closes the window after the frame that runs (from any thread: Ctrl+C, SIGTERM).</summary>
+    public void AskToClose() => closeAsked = true;
+
     /// <param name="fromWindow">Read the mouse and keyboard (false while a script drives the input).</param>
     /// <param name="fixedTime">The frame's game time, or null for the real time since the last frame.</param>
     public void Frame(bool fromWindow, float? fixedTime)
     {
         if (Closed) return;
-        if (RaylibApi.WindowShouldClose() || World.QuitRequested)
+        if (closeAsked || RaylibApi.WindowShouldClose() || World.QuitRequested)
         {
             Closed = true;
             return;

@@ -82,9 +82,12 @@ public static class WindowedHost
             : Play(session);
     }
 
+    /// <summary>Free play until the window closes. Ctrl+C, SIGTERM and SIGHUP close it the same way, so the game
+    /// saves on the way out.</summary>
     static int Play(WindowSession session)
     {
         session.World.Clock.Follow(() => DateTime.Now);
+        using var stop = StopSignals.Register(session.AskToClose);
         while (!session.Closed) session.Frame(fromWindow: true, fixedTime: null);
         session.World.Stop();
         return 0;

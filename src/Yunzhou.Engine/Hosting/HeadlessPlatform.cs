@@ -16,6 +16,8 @@ public sealed class HeadlessPlatform : IPlatform, IGraphicsBackend, ITextBackend
     public int ScreenWidth { get; set; }
     public int ScreenHeight { get; set; }
     public string Clipboard { get; set; } = "";
+    /// <summary>Whether the (imagined) window has the focus; tests take it away.</summary>
+    public bool HasFocus { get; set; } = true;
     public string GetClipboardText() => Clipboard;
     public void SetClipboardText(string text) => Clipboard = text;
 

@@ -30,7 +30,8 @@ public sealed class Log
         if (FirstTime(key)) Write(LogLevel.Error, line);
     }
 
-    bool FirstTime(string key)
+    /// <summary>True the first time a key is asked about (or logged once), false ever after.</summary>
+    public bool FirstTime(string key)
     {
         lock (onceKeys) return onceKeys.Add(key);
     }

@@ -19,4 +19,11 @@ public interface IPlatform
 
     /// <summary>Puts text on the clipboard (copy and cut in input fields).</summary>
     void SetClipboardText(string text);
+
+    /// <summary>The window has the keyboard focus (a backend without a window always has it).</summary>
+    bool HasFocus => true;
+
+    /// <summary>Whether the window fills the screen, and switching it (a backend without a window ignores it).</summary>
+    bool IsFullScreen => false;
+    void SetFullScreen(bool on) { }
 }

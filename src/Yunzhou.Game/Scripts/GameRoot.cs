@@ -45,6 +45,7 @@ public class GameRoot : Behaviour
             Require<ResSvc>().InitSvc();
             Require<AudioSvc>().InitSvc();
             Require<DataSvc>().InitSvc();
+            Require<SaveSvc>().InitSvc();
             Require<TimerSvc>().InitSvc();
             Require<LoginSys>().InitSys();
             Require<GameSys>().InitSys();

@@ -36,6 +36,7 @@ public static class RootBuilder
         root.AddComponent<ResSvc>();
         var audio = root.AddComponent<AudioSvc>();
         var data = root.AddComponent<DataSvc>();
+        root.AddComponent<SaveSvc>();
         data.DongFuPlayerPos = HomeScenes.DongFuPlayerPos;
         data.ZongMenPlayerPos = HomeScenes.ZongMenPlayerPos;
         root.AddComponent<TimerSvc>();

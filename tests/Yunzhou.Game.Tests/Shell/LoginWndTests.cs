@@ -143,6 +143,7 @@ public class EnterGameTests
         g.Click("**/LoginWnd/**/TongYiButton");
         g.Click("**/LoginWnd/**/EnterGameButton");
         Assert.False(g.Window<LoginWnd>().Owner.ActiveSelf);
+        g.CreateCharacter("青云子");
 
         var loading = g.Window<LoadingWnd>();
         var fills = new List<float>();
@@ -155,6 +156,7 @@ public class EnterGameTests
         Assert.NotEmpty(fills);
         Assert.Equal(fills.OrderBy(f => f), fills); // the bar only grows
         Assert.True(fills[^1] > 0f, "the bar never moved");
+        g.SkipStoryToDwelling(); // a new game opens with its story
         Assert.Equal("DongFu_ZaYiTest", g.World.Scenes.ActiveSceneName);
         Assert.True(g.Window<MainWnd>().Owner.ActiveSelf);
         Assert.Empty(g.Errors);

@@ -55,6 +55,35 @@ public sealed class ShippedGame : IDisposable
         Host.TypeText(text);
     }
 
+    /// <summary>In the open creation window: types the name and presses 创建 (the choices of sex and portrait as they are).</summary>
+    public void CreateCharacter(string name)
+    {
+        Assert.True(IsShown("**/CreateCharacterWnd"), "the creation window is not open");
+        TypeInto("**/CreateCharacterWnd/**/NameInPutField", name);
+        Click("**/CreateCharacterWnd/**/CreateButton");
+    }
+
+    /// <summary>From the login screen of a first run into the dwelling with a new character, the opening story
+    /// skipped.</summary>
+    public void EnterAsNewCharacter(string name = "青云子")
+    {
+        if (IsShown("**/LoginWnd/**/YinSiGroup")) Click("**/LoginWnd/**/TongYiButton");
+        Click("**/LoginWnd/**/EnterGameButton");
+        CreateCharacter(name);
+        SkipStoryToDwelling();
+    }
+
+    /// <summary>Skips the stories on screen until the dwelling and its main window are up.</summary>
+    public void SkipStoryToDwelling()
+    {
+        bool there = Host.RunUntil(() =>
+        {
+            if (IsShown("**/PlotWnd/**/SkipButton")) Click("**/PlotWnd/**/SkipButton");
+            return World.Scenes.CurrentLoad == null && IsShown("**/MainWnd");
+        }, 1200);
+        Assert.True(there, "the dwelling did not come after the story");
+    }
+
     public void Dispose() => Host.Dispose();
 }
 

@@ -15,7 +15,7 @@ public partial class DataSvc : Behaviour
     public bool IsInDongFu = true;
     CharacterData characterData = StartingState.Character();
     /// <summary>The dwelling building last clicked or walked into.</summary>
-    BuildingData? clickBuildingData;
+    [NotSaved] BuildingData? clickBuildingData;
     BuildingType clickZongMenBuilding;
     Dictionary<int, ProductionData> buildingProductionDic = new();
     Dictionary<DanYaoType, List<int>>? peifangDic;
@@ -29,12 +29,13 @@ public partial class DataSvc : Behaviour
     public bool IsWin;
     /// <summary>Items gained in the last battle; null until a battle has ended.</summary>
     public List<ItemData>? BattleGetDataList;
-    public Vector2 DongFuPlayerPos;
-    public Vector2 ZongMenPlayerPos;
+    /// <summary>Spawn points; they come with the scenes (the save keeps where the avatar stood apart).</summary>
+    [NotSaved] public Vector2 DongFuPlayerPos;
+    [NotSaved] public Vector2 ZongMenPlayerPos;
     /// <summary>What the avatar carries of each base resource (kept between visits and sessions).</summary>
     public Dictionary<BaseResType, int> PlayerGetItemDic { get; set; } = new();
     /// <summary>Set aside for the plot being bought; only while the avatar stands on it.</summary>
-    Dictionary<int, int> lockAddItemDic = new();
+    [NotSaved] Dictionary<int, int> lockAddItemDic = new();
     /// <summary>Unloaded at a warehouse and not banked yet.</summary>
     public Dictionary<BaseResType, int> ShouJiItemCountDic { get; set; } = new();
     /// <summary>The plot area of each base resource: which plots are open and what is paid towards the next.</summary>

@@ -3,8 +3,9 @@ using Yunzhou.Engine;
 namespace Yunzhou.Game;
 
 /// <summary>
-/// Login and character creation. Q closes and W reopens the login window at any time (not while the player is
-/// typing into a field, where those letters belong to the text).
+/// Login and character creation. Until the player has entered the game, Q closes and W reopens the login window (not
+/// while the player is typing into a field, where those letters belong to the text). Entering continues the saved
+/// game, or, without one, opens the creation window.
 /// </summary>
 public class LoginSys : SystemRoot
 {
@@ -42,10 +43,34 @@ public class LoginSys : SystemRoot
         LoginWnd.SetWndState(false);
     }
 
+    /// <summary>True once the player has entered the game: the login keys are off from then on.</summary>
+    public bool EnteredGame { get; private set; }
+
+    /// <summary>The enter button's way in: back to where the saved game left off, or a new character.</summary>
+    public void EnterGame()
+    {
+        EnteredGame = true;
+        if (!SaveSvc.Instance.Continue())
+        {
+            CreateCharacterWnd.SetWndState(true);
+            return;
+        }
+        if (DataSvc.IsInDongFu) MainSys.Instance.EnterDongfuScene();
+        else MainSys.Instance.EnterZongMenScene(DataSvc.CharacterData.ZhiWu);
+    }
+
+    /// <summary>The creation window's choice begins a new game: the opening story, then the dwelling.</summary>
+    public void CreateCharacter(string name, bool male, int liHui)
+    {
+        SaveSvc.Instance.StartNewCharacter(name, male, liHui);
+        CreateCharacterWnd.SetWndState(false);
+        GameSys.Instance.EnterGame();
+    }
+
     protected override void Update()
     {
         var input = World.Input;
-        if (World.UI.FocusedField != null) return;
+        if (EnteredGame || World.UI.FocusedField != null) return;
         if (input.GetKeyUp(Key.Q)) LoginWnd.SetWndState(false);
         if (input.GetKeyUp(Key.W)) LoginWnd.SetWndState(true);
     }

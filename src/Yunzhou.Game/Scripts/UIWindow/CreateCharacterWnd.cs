@@ -2,11 +2,14 @@ using Yunzhou.Engine;
 
 namespace Yunzhou.Game;
 
-/// <summary>Character creation: sex, one of three portraits per sex, and a Daoist name.</summary>
+/// <summary>Character creation: sex, one of three portraits per sex, and a Daoist name of at most
+/// <see cref="MaxNameLength"/> characters; 创建 begins the new game with them.</summary>
 [Window(WindowLayer.Win, 10)]
 public class CreateCharacterWnd : WindowRoot<CreateCharacterWndLayout>
 {
     const int PortraitCount = 3;
+    public const int MaxNameLength = 8;
+    public const string EmptyNameTips = "道号不能为空";
 
     /// <summary>True for a male character ("Boy_" portraits).</summary>
     public bool CurrentSex = true;
@@ -22,6 +25,7 @@ public class CreateCharacterWnd : WindowRoot<CreateCharacterWndLayout>
         UIWire.Click(Ui.CreateButton, CreateCharacter);
         UIWire.Click(Ui.NextLiHuiButton, () => LiHuiChange(true));
         UIWire.Click(Ui.LastLiHuiButton, () => LiHuiChange(false));
+        Ui.NameInPutField.CharacterLimit = MaxNameLength;
     }
 
     protected override void InitWnd()
@@ -52,13 +56,20 @@ public class CreateCharacterWnd : WindowRoot<CreateCharacterWndLayout>
     void ShowPortrait(bool male, int index) =>
         SetImage(Ui.CharacterImage, PathDefine.CharacterImage + (male ? "Boy_" : "Girl_") + index);
 
-    public void CheckName()
-    {
-        if (Ui.NameInPutField.Text == "") GameRoot.AddTips("道号不能为空");
-    }
+    public void CheckName() => NameRefusal();
 
     public void CreateCharacter()
     {
-        if (Ui.NameInPutField.Text == "") GameRoot.AddTips("道号不能为空");
+        if (NameRefusal()) return;
+        LoginSys.Instance.CreateCharacter(Ui.NameInPutField.Text.Trim(), CurrentSex, LiHui);
+    }
+
+    /// <summary>Tells the player when the name is missing; a name of spaces only counts as empty. The field itself
+    /// takes no more than <see cref="MaxNameLength"/> characters.</summary>
+    bool NameRefusal()
+    {
+        if (Ui.NameInPutField.Text.Trim().Length > 0) return false;
+        GameRoot.AddTips(EmptyNameTips);
+        return true;
     }
 }

@@ -8,7 +8,7 @@ namespace Yunzhou.Game;
 /// in the protected credential store.
 /// </summary>
 [Window(WindowLayer.Win, 0)]
-public class LoginWnd : WindowRoot<LoginWndLayout>
+public partial class LoginWnd : WindowRoot<LoginWndLayout>
 {
     public const string AcctKey = "Acct";
     public const string PassKey = "Pass";
@@ -48,6 +48,11 @@ public class LoginWnd : WindowRoot<LoginWndLayout>
         {
             SetActive(Ui.YinSiGroup, true);
         }
+        else
+        {
+            // Agreed on an earlier run: the consent stands until the player refuses.
+            Ui.YinSiToggle.IsOn = true;
+        }
     }
 
     /// <summary>Remembers the account and the password; the player stays on this screen.</summary>
@@ -85,8 +90,8 @@ public class LoginWnd : WindowRoot<LoginWndLayout>
             GameRoot.AddTips("请先同意隐私协议");
             return;
         }
-        MainSys.Instance.EnterDongfuScene();
         SetWndState(false);
+        LoginSys.Instance.EnterGame();
     }
 
     void ShowYinSi() => SetActive(Ui.YinSiGroup, true);

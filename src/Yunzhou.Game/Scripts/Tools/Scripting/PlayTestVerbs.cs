@@ -24,6 +24,7 @@ public static class PlayTestVerbs
         verbs.Add("set-rank", "N", 1, 1, (c, a) => Refuse(DevCommands.SetRank(ScriptContext.Int(a[0], "N"))));
         verbs.Add("walk-to", "PATH", 1, 1, (c, a) => new AvatarWalk(c).To(a[0]));
         verbs.Add("expect-save", "", 0, 0, (c, _) => ExpectSave(c));
+        verbs.Add("new-character", "\"NAME\"", 1, 1, (c, a) => NewCharacter(c, a[0]));
         verbs.Add("click-if-active", "PATH", 1, 1, (c, a) =>
         {
             if (ObjectPath.Find(c.World, a[0]) != null) c.Driver.Click(a[0]);
@@ -46,9 +47,28 @@ public static class PlayTestVerbs
         if (root is not { Started: true }) ScriptContext.Fail("the game did not start again: " + root?.StartupError);
     }
 
+    /// <summary>In the creation window: the name typed, 创建 pressed, the opening story skipped until the dwelling and
+    /// its main window are up (at most <see cref="StoryLimit"/> seconds of game time).</summary>
+    static void NewCharacter(ScriptContext c, string name)
+    {
+        const string Create = "**/CreateCharacterWnd/**/";
+        c.Driver.Click(Create + "NameInPutField");
+        c.Driver.Type(name);
+        c.Driver.Click(Create + "CreateButton");
+        for (float t = 0; t < StoryLimit; t += c.Host.FrameTime)
+        {
+            if (c.World.Scenes.CurrentLoad == null && MainSys.Instance.MainWnd.Owner.ActiveInHierarchy) return;
+            if (ObjectPath.Find(c.World, "**/PlotWnd/**/SkipButton") != null) c.Driver.Click("**/PlotWnd/**/SkipButton");
+            else c.Host.RunFrames(1);
+        }
+        ScriptContext.Fail($"the dwelling did not come within {StoryLimit:0} s of creating the character");
+    }
+
+    const float StoryLimit = 30f;
+
     static void ExpectSave(ScriptContext c)
     {
-        var why = SaveCheck.WhyNotLoadable(c.World);
+        var why = SaveReader.WhyNotLoadable(c.World, ResSvc.Instance);
         if (why != null) ScriptContext.Fail(why);
     }
 }

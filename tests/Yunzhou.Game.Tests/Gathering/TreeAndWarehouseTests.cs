@@ -50,6 +50,17 @@ public class TreeAndWarehouseTests
         Assert.InRange(carried, LingShuItem.MinPieces, LingShuItem.MaxPieces);
     }
 
+    [Fact]
+    public void Leaving_the_dwelling_at_a_tree_takes_the_axe_button_away()
+    {
+        using var w = new GatheringWorld();
+        RipeTreeWithGame(w);
+        w.Home.EnterZongMen();
+        Assert.False(w.Home.MainWnd.Ui.KanShuButton.Owner.ActiveInHierarchy);
+        w.Home.EnterDongFu();
+        Assert.False(w.Home.MainWnd.Ui.KanShuButton.Owner.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(0.75f, 0.75f, 0.3f, 50)]
     [InlineData(0.9f, 0.75f, 0.3f, 20)] // exactly at the edge: not inside

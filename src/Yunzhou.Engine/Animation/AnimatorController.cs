@@ -1,6 +1,16 @@
 namespace Yunzhou.Engine;
 
-public enum AnimatorParameterType { Float, Int, Bool, Trigger }
+public enum AnimatorParameterType
+{
+    /// <summary>A number.</summary>
+    Float,
+    /// <summary>A whole number.</summary>
+    Int,
+    /// <summary>True or false.</summary>
+    Bool,
+    /// <summary>Set once, cleared when a transition takes it.</summary>
+    Trigger,
+}
 
 /// <summary>
 /// The shared definition behind animators: parameters with defaults, states (a clip and a speed), and transitions
@@ -80,7 +90,21 @@ public sealed class AnimatorTransition(AnimatorState to, float? exitTime, Animat
     public IReadOnlyList<AnimatorCondition> Conditions { get; } = conditions;
 }
 
-public enum AnimatorConditionMode { If, IfNot, Greater, Less, Equals, NotEqual }
+public enum AnimatorConditionMode
+{
+    /// <summary>The bool or trigger is set.</summary>
+    If,
+    /// <summary>The bool is not set.</summary>
+    IfNot,
+    /// <summary>Above the threshold.</summary>
+    Greater,
+    /// <summary>Below the threshold.</summary>
+    Less,
+    /// <summary>Equal to the threshold.</summary>
+    Equals,
+    /// <summary>Other than the threshold.</summary>
+    NotEqual,
+}
 
 /// <summary>One test of a parameter. "If" on a trigger holds while it is set and consumes it.</summary>
 public readonly record struct AnimatorCondition(string Parameter, AnimatorConditionMode Mode, float Threshold = 0f)

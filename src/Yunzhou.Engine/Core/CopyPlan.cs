@@ -55,4 +55,16 @@ internal sealed class CopyPlan
     });
 }
 
-internal enum CollectionKind { None, Array, List, Dictionary, HashSet }
+internal enum CollectionKind
+{
+    /// <summary>Not a collection: copied as a value or reference.</summary>
+    None,
+    /// <summary>An array, copied element by element.</summary>
+    Array,
+    /// <summary>A list, copied element by element.</summary>
+    List,
+    /// <summary>A dictionary, copied entry by entry.</summary>
+    Dictionary,
+    /// <summary>A set, copied item by item.</summary>
+    HashSet,
+}

@@ -3,6 +3,7 @@ namespace Yunzhou.Engine;
 /// <summary>The keys the game and its tools use.</summary>
 public enum Key
 {
+    /// <summary>No key.</summary>
     None = 0,
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
     Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,

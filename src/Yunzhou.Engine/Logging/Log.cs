@@ -1,6 +1,14 @@
 namespace Yunzhou.Engine;
 
-public enum LogLevel { Info, Warning, Error }
+public enum LogLevel
+{
+    /// <summary>Progress worth keeping.</summary>
+    Info,
+    /// <summary>Something unusual; the game goes on.</summary>
+    Warning,
+    /// <summary>Something failed; a test fails on it.</summary>
+    Error,
+}
 
 /// <summary>
 /// The developer log. Lines go to the sinks the host adds (stderr, the log file, a test's collector);

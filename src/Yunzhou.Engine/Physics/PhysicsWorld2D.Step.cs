@@ -12,7 +12,15 @@ public sealed partial class PhysicsWorld2D
         public bool Trigger;
     }
 
-    enum ContactKind : byte { Enter, Stay, Exit }
+    enum ContactKind : byte
+    {
+        /// <summary>The first step the two touch.</summary>
+        Enter,
+        /// <summary>A later step they still touch.</summary>
+        Stay,
+        /// <summary>The first step they no longer touch.</summary>
+        Exit,
+    }
 
     struct ContactEvent
     {

@@ -2,7 +2,15 @@ using System.Numerics;
 
 namespace Yunzhou.Engine;
 
-public enum RigidbodyType2D { Dynamic, Kinematic, Static }
+public enum RigidbodyType2D
+{
+    /// <summary>Moved by velocity and pushed by contacts.</summary>
+    Dynamic,
+    /// <summary>Moved by velocity only; nothing pushes it.</summary>
+    Kinematic,
+    /// <summary>Never moves.</summary>
+    Static,
+}
 
 /// <summary>
 /// A 2D body: each physics step its object moves by <see cref="Velocity"/> × the step (units per second; there

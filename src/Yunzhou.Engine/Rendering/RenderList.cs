@@ -42,7 +42,19 @@ public sealed class RenderList
     public void PopClip() => Add(new DrawCommand { Kind = DrawKind.PopClip });
 }
 
-public enum DrawKind : byte { Quad, Rect, Glyph, PushClip, PopClip }
+public enum DrawKind : byte
+{
+    /// <summary>A textured quad.</summary>
+    Quad,
+    /// <summary>A filled rectangle.</summary>
+    Rect,
+    /// <summary>A text glyph.</summary>
+    Glyph,
+    /// <summary>Starts clipping to a rectangle.</summary>
+    PushClip,
+    /// <summary>Ends the last clip.</summary>
+    PopClip,
+}
 
 /// <summary>One drawing step; which fields count depends on <see cref="Kind"/>.</summary>
 public struct DrawCommand

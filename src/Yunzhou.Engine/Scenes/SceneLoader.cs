@@ -19,7 +19,19 @@ internal sealed class SceneLoader
         AllowTrailingCommas = true,
     };
 
-    enum Stage { Read, Clear, Place, Apply, Finished }
+    enum Stage
+    {
+        /// <summary>Reading the scene file.</summary>
+        Read,
+        /// <summary>Removing the previous scene.</summary>
+        Clear,
+        /// <summary>Placing the objects.</summary>
+        Place,
+        /// <summary>Setting their fields.</summary>
+        Apply,
+        /// <summary>Done.</summary>
+        Finished,
+    }
 
     readonly World world;
     readonly string file;

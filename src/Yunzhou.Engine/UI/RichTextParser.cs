@@ -7,7 +7,19 @@ namespace Yunzhou.Engine.UI;
 /// </summary>
 internal sealed class RichTextParser
 {
-    enum Kind : byte { Text, Color, Bold, Italic, Size }
+    enum Kind : byte
+    {
+        /// <summary>Plain text.</summary>
+        Text,
+        /// <summary>A colour tag.</summary>
+        Color,
+        /// <summary>A bold tag.</summary>
+        Bold,
+        /// <summary>An italic tag.</summary>
+        Italic,
+        /// <summary>A size tag.</summary>
+        Size,
+    }
 
     struct Token
     {

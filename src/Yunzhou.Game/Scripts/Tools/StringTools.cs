@@ -8,12 +8,19 @@ public static class StringTools
 {
     public enum TextColor
     {
+        /// <summary>灰 grey.</summary>
         Hui = 1,
+        /// <summary>绿 green.</summary>
         Lv = 2,
+        /// <summary>蓝 blue.</summary>
         Lan = 3,
+        /// <summary>紫 purple.</summary>
         Zi = 4,
+        /// <summary>橙 orange.</summary>
         Cheng = 5,
+        /// <summary>亮绿 bright green.</summary>
         LiangLv = 6,
+        /// <summary>红 red.</summary>
         Red = 7,
     }
 

@@ -4,7 +4,10 @@ namespace Yunzhou.Game;
 /// cinnabar for refusing or leaving.</summary>
 public enum ButtonStyle
 {
+    /// <summary>Jade: the main action.</summary>
     Jade,
+    /// <summary>Gold: reward or special.</summary>
     Gold,
+    /// <summary>Red: leave or refuse.</summary>
     Red,
 }

@@ -127,3 +127,48 @@ public class DaDianWndTests
         Assert.False(entries[1].GetButton.Owner.ActiveSelf);
     }
 }
+
+public class SectWindowLintTests
+{
+    static List<string> Problems(HomeGame game, WindowRoot wnd) =>
+        WindowLintTests.TapTargetProblems(game.World, wnd).Concat(WindowLintTests.ShrunkTexts(game.World, wnd)).ToList();
+
+    [Fact]
+    public void The_rank_page_and_a_taken_bounty_fit_their_boxes_and_keep_their_taps_apart()
+    {
+        using var game = new HomeGame().EnterZongMen();
+        game.Data.TaskChange(TaskType.GetLingCaoNum, 150, null);
+        game.Data.GetZongMenMessageData().ChengJiuOrder![TaskType.FaMuTimes] = 6;
+        game.Host.Click("**/Buildings/WaiMenDaDian");
+        game.Host.Click("**/DaDianWnd/**/ZhiWuToggle");
+        var problems = Problems(game, BuildingSys.Instance.DaDianWnd);
+        BuildingSys.Instance.DaDianWnd.SetWndState(false);
+
+        game.Host.Click("**/Buildings/XuanShangTai");
+        XuanShangBoard.Offer(3001);
+        XuanShangBoard.Take(game.Data.GetXuanShangTaiData().ShowTaskList!.Values.Single(t => t.TaskID == 3001));
+        var wnd = BuildingSys.Instance.XuanShangTaiWnd;
+        wnd.SetWndState(true);
+        game.Host.Click("**/XuanShangTaskContentObj/XuanShangTaskItem3001/ChooseItemButton");
+        problems.AddRange(Problems(game, wnd));
+        game.Host.Click("**/XuanShangTaiWnd/**/UnderWayButton");
+        problems.AddRange(Problems(game, wnd));
+        Assert.Empty(problems);
+    }
+}
+
+public class HallSignTests
+{
+    [Theory]
+    [InlineData("ZongMenDaDian", "宗门大殿")]
+    [InlineData("WaiMenDaDian", "外门大殿")]
+    [InlineData("XianFengDaDian", "仙峰大殿")]
+    [InlineData("XuanShangTai", null)]
+    public void The_halls_carry_their_names_on_their_sign_boards(string building, string? sign)
+    {
+        using var game = new HomeGame().EnterZongMen();
+        var text = game.Game.Find("**/Buildings/" + building).Find("Canvas/" + ZongMenBuildingItem.SignTextName)!;
+        Assert.Equal(sign != null, text.ActiveSelf);
+        if (sign != null) Assert.Equal(sign, text.GetComponent<Yunzhou.Engine.UI.Text>()!.Value);
+    }
+}

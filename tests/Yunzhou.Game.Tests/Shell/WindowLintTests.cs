@@ -123,7 +123,7 @@ public class WindowLintTests
     }
 
     /// <summary>The things a player taps in an open window: on screen, and none lying over another.</summary>
-    static List<string> TapTargetProblems(World world, WindowRoot wnd)
+    internal static List<string> TapTargetProblems(World world, WindowRoot wnd)
     {
         world.UI.UpdateLayout();
         var screen = new Yunzhou.Engine.RectF(0, 0, 1080, 1920);
@@ -152,7 +152,7 @@ public class WindowLintTests
     }
 
     /// <summary>Texts that had to shrink below their size to fit their box (a box too small for its text).</summary>
-    static IEnumerable<string> ShrunkTexts(World world, WindowRoot wnd)
+    internal static IEnumerable<string> ShrunkTexts(World world, WindowRoot wnd)
     {
         world.UI.UpdateLayout();
         var texts = new List<Text>();

@@ -40,6 +40,19 @@ public class DataLintTests
         Assert.Contains(expected, Lint(assets));
     }
 
+    [Theory]
+    [InlineData("""{ "objects": [ {"name": "MapRoot", "template": "Prefab/Map/BattleMapRoot"} ] }""", true)]
+    [InlineData("""{ "objects": [ {"name": "Lamp", "template": "Prefab/Map/Mechanism"} ] }""", false)]
+    public void A_map_won_by_lighting_mechanisms_needs_mechanisms_in_its_scene(string scene, bool refused)
+    {
+        using var assets = new TestAssets()
+            .Table("MapCfg", """[{"ID":1,"SceneName":"Map_9","SuccessCondition":"5"}]""")
+            .File_("Scenes/Map_9.json", scene);
+        var found = Lint(assets).Where(m => m.StartsWith("ResConfig/MapCfg.json[0].SuccessCondition")).ToList();
+        if (refused) Assert.Equal(["ResConfig/MapCfg.json[0].SuccessCondition: objective 5 lights mechanisms, but scene Map_9 has none (Prefab/Map/Mechanism)"], found);
+        else Assert.Empty(found);
+    }
+
     [Fact]
     public void Clean_fixture_data_passes_and_check_data_exits_0()
     {

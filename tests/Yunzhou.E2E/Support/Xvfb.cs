@@ -52,3 +52,14 @@ public sealed class XvfbFactAttribute : FactAttribute
         DisplayName = $"{test} — {reason}";
     }
 }
+
+/// <summary>A table of cases that need the real window: all skipped, with the reason in their name, without Xvfb.</summary>
+public sealed class XvfbTheoryAttribute : TheoryAttribute
+{
+    public XvfbTheoryAttribute([CallerMemberName] string test = "")
+    {
+        if (Xvfb.Available) return;
+        Skip = Xvfb.SkipReason;
+        DisplayName = $"{test} — {Xvfb.SkipReason}";
+    }
+}

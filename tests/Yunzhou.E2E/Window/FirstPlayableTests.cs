@@ -2,18 +2,21 @@ using Yunzhou.E2E.Support;
 
 namespace Yunzhou.E2E.Window;
 
-/// <summary>The committed first-playable script driving the real game in the real window: login with the privacy
-/// panel, the dwelling, a walk, the backpack, the sect grounds and home again, with a screenshot of each.</summary>
+/// <summary>The committed play scripts driving the real game in the real window, with a screenshot of each step:
+/// the first-playable one (login with the privacy panel, the dwelling, a walk, the backpack, the sect grounds and
+/// home again) and the battle one (历练 into map one, the fight, the victory and the haul, home, the escort map).</summary>
 [Collection(WindowCollection.Name)]
 public sealed class FirstPlayableTests(XvfbServer xvfb)
 {
-    [XvfbFact]
-    public void The_first_playable_script_plays_through_in_the_window_and_saves_its_screens()
+    [XvfbTheory]
+    [InlineData("first-playable.txt", new[] { "01-login-privacy", "03-dongfu", "05-backpack", "06-zongmen" })]
+    [InlineData("battle.txt", new[] { "b02-battle", "b04-victory", "b05-escort", "b06-backpack" })]
+    public void A_play_script_plays_through_in_the_window_and_saves_its_screens(string script, string[] shots)
     {
         using var game = new GameProcess();
-        var result = game.Run(xvfb, "--script", ScriptPath());
+        var result = game.Run(xvfb, "--script", ScriptPath(script));
         Assert.True(result.ExitCode == 0, result.ToString());
-        foreach (var shot in new[] { "01-login-privacy", "03-dongfu", "05-backpack", "06-zongmen" })
+        foreach (var shot in shots)
         {
             var png = PngPixels.Load(Path.Combine(game.Folder, "shots", shot + ".png"));
             Assert.Equal((1080, 1920), (png.Width, png.Height));
@@ -23,13 +26,13 @@ public sealed class FirstPlayableTests(XvfbServer xvfb)
         }
     }
 
-    static string ScriptPath()
+    static string ScriptPath(string name)
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
-            var script = Path.Combine(dir.FullName, "scripts", "first-playable.txt");
+            var script = Path.Combine(dir.FullName, "scripts", name);
             if (File.Exists(script)) return script;
         }
-        throw new FileNotFoundException("scripts/first-playable.txt was not found above " + AppContext.BaseDirectory);
+        throw new FileNotFoundException($"scripts/{name} was not found above " + AppContext.BaseDirectory);
     }
 }

@@ -47,6 +47,39 @@ public sealed class BattleGame : IDisposable
         return Battle.IsGameOver;
     }
 
+    /// <summary>The cages stop and every monster is gone, so a test sets the field itself.</summary>
+    public BattleGame Quiet()
+    {
+        foreach (var cage in Cages) cage.MaxCreatTimes = 0;
+        Host.RunFrames(1);
+        foreach (var m in Monsters.ToList())
+        {
+            Battle.RemoveEntity(m);
+            World.Events.Broadcast(EventSysType.MonsterDie, m.Controller!.Owner); // its cage forgets it
+            World.Destroy(m.Controller.Owner);
+        }
+        Host.RunFrames(1);
+        return this;
+    }
+
+    public List<MonsterCageItem> Cages
+    {
+        get
+        {
+            var cages = new List<MonsterCageItem>();
+            foreach (var root in World.Scenes.Roots) root.GetComponentsInChildren(cages, true);
+            return cages;
+        }
+    }
+
+    /// <summary>A monster of the kind standing at a point, as a cage would let it out.</summary>
+    public EntityMonster Spawn(int monsterID, Vector2 at)
+    {
+        var obj = Battle.LoadMonster(monsterID);
+        obj.Transform.Position = new Vector3(at, 0);
+        return (EntityMonster)Battle.GetEntity(obj)!;
+    }
+
     public void Steer(Vector2 dir) => BattleSys.Instance.PlayerCtrlWnd.Steer(dir);
 
     public void Dispose() => Home.Dispose();

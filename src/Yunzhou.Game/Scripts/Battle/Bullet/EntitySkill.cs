@@ -44,12 +44,17 @@ public class EntitySkill
             for (int i = 0; i < b.BulletNum; i++)
             {
                 float angle = BattleData.First(angles, i);
-                int delay = i == 0 || delays.Count == 0 ? 0 : BattleData.First(delays, Math.Min(i - 1, delays.Count - 1));
+                int delay = DelayOf(delays, i);
                 if (delay <= 0) LoadBulletPrefab(b, angle);
                 else After(delay, () => LoadBulletPrefab(b, angle));
             }
         }
     }
+
+    /// <summary>The delay of bullet <paramref name="i"/> from its group's spawning: none for the first, else the
+    /// (i−1)-th delay, or the last one when the list is shorter.</summary>
+    public static int DelayOf(List<int[]> delays, int i) =>
+        i == 0 || delays.Count == 0 ? 0 : BattleData.First(delays, Math.Min(i - 1, delays.Count - 1));
 
     /// <summary>One bullet: its target now; its warning marker first (the bullet follows after the warning time,
     /// from where the caster then stands, at the same target), or the bullet at once.</summary>

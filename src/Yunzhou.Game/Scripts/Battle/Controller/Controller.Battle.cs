@@ -14,6 +14,7 @@ public abstract partial class Controller
     public const float DamageTextMilliseconds = 666.6667f;
     public static readonly Vector3 DamageTextPosition = new(0, 70, 0);
     public const string DamageTextState = "ShowDamageText";
+    static readonly float[] DamageTextStagger = [0, 46, -46, 92, -92];
     const float FlashSeconds = 0.12f;
 
     /// <summary>The pool of floating numbers, in creation order: in use (true) or free.</summary>
@@ -58,8 +59,10 @@ public abstract partial class Controller
             _ => text,
         };
         SceneObject? item = null;
+        int shown = 0;
         foreach (var (obj, _) in DamageTextDic)
-            if (!obj.ActiveSelf) { item = obj; break; }
+            if (obj.ActiveSelf) shown++;
+            else if (item == null) item = obj;
         if (item == null)
         {
             item = ResSvc.LoadPrefab(PathDefine.DamageTextItem, true);
@@ -69,11 +72,13 @@ public abstract partial class Controller
             item.Transform.LocalScale = Vector3.One;
         }
         item.GetComponent<RichText>()!.Value = text;
+        // Numbers that are up at the same time stand side by side rather than on top of each other.
+        item.Transform.LocalPosition = DamageTextPosition + new Vector3(DamageTextStagger[shown % DamageTextStagger.Length], 0, 0);
         item.SetActive(true);
         item.GetComponent<Animator>()?.Play(DamageTextState);
         DamageTextDic[item] = true;
-        var shown = item;
-        TimerSvc.AddTimeTask(_ => HideDamageText(shown), DamageTextMilliseconds);
+        var up = item;
+        TimerSvc.AddTimeTask(_ => HideDamageText(up), DamageTextMilliseconds);
     }
 
     public void HideDamageText(SceneObject obj)

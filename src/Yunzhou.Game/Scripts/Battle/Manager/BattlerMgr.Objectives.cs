@@ -8,7 +8,8 @@ public partial class BattlerMgr
 {
     Routine? survivalRoutine;
 
-    public BattleObjective Objective { get; private set; }
+    /// <summary>The map's objective, read when the map has loaded.</summary>
+    public BattleObjective Objective { get; set; }
     public int KillMonsterCount { get; private set; }
     /// <summary>Deaths by monster id.</summary>
     public readonly Dictionary<int, int> KillMonsterIDDic = new();

@@ -1,7 +1,7 @@
 namespace Yunzhou.Game.Lint;
 
 /// <summary>Each map's objective is one the battle knows, with its parameters: a time or kill count above 0, or a
-/// monster id and a count.</summary>
+/// monster id and a count; a map whose objective is to light its mechanisms has some in its scene.</summary>
 public sealed class MapObjectiveCheck : ILintCheck
 {
     public void Run(LintContext context)
@@ -17,7 +17,11 @@ public sealed class MapObjectiveCheck : ILintCheck
             var first = ListString.Parse(map.SuccessCondition)[0];
             switch (first[0])
             {
-                case 1 or 5:
+                case 1:
+                    break;
+                case 5:
+                    if (map.SceneName is { } scene && context.SceneExists(scene) && !HasMechanism(context, scene))
+                        context.Error(ConfigTables.Map, row, "SuccessCondition", $"objective 5 lights mechanisms, but scene {scene} has none ({BattleMapTemplates.Mechanism})");
                     break;
                 case 2 or 3:
                     if (first.Length < 2 || first[1] <= 0)
@@ -32,5 +36,11 @@ public sealed class MapObjectiveCheck : ILintCheck
                     break;
             }
         }
+    }
+
+    static bool HasMechanism(LintContext context, string scene)
+    {
+        var file = Path.Combine(context.AssetsRoot, "Scenes", scene + ".json");
+        return File.Exists(file) && File.ReadAllText(file).Contains("\"" + BattleMapTemplates.Mechanism + "\"", StringComparison.Ordinal);
     }
 }

@@ -56,9 +56,9 @@ public class BattleFlowTests
         Assert.False(game.Data.IsWin);
         Assert.Equal(3, game.Data.GetItemNum(WolfTooth));
         Assert.Equal(0, game.Data.GetItemNum(QiPill));
-        Assert.True(game.GameOverWnd.FailImage.Owner.ActiveSelf);
-        Assert.False(game.GameOverWnd.SuccessImage.Owner.ActiveSelf);
-        var rows = game.GameOverWnd.GetItemGroupContent.Transform.Children.Where(c => c.Owner.ActiveSelf).ToList();
+        Assert.True(game.GameOverWnd.Ui.FailImage.Owner.ActiveSelf);
+        Assert.False(game.GameOverWnd.Ui.SuccessImage.Owner.ActiveSelf);
+        var rows = game.GameOverWnd.Ui.GetItemGroupContent.Transform.Children.Where(c => c.Owner.ActiveSelf).ToList();
         Assert.Equal(WolfTooth, Assert.Single(rows).Owner.GetComponent<ItemGroup>()!.ItemID);
     }
 

@@ -21,7 +21,7 @@ public class BattleSmokeTests
             $"kills {game.Battle.KillMonsterCount}, hp {game.Player.DamageUnit.CurrentHp}, tip {game.TaskTip}");
         Assert.True(game.Data.IsWin);
         for (int i = 0; i < award.Count; i++) Assert.True(game.Data.GetItemNum(award[i][0]) >= before[i] + award[i][1]);
-        Assert.True(game.GameOverWnd.SuccessImage.Owner.ActiveSelf);
+        Assert.True(game.GameOverWnd.Ui.SuccessImage.Owner.ActiveSelf);
         Assert.Empty(game.Errors);
     }
 }

@@ -21,7 +21,7 @@ public sealed class MapObjectiveCheck : ILintCheck
                     break;
                 case 5:
                     if (map.SceneName is { } scene && context.SceneExists(scene) && !HasMechanism(context, scene))
-                        context.Error(ConfigTables.Map, row, "SuccessCondition", $"objective 5 lights mechanisms, but scene {scene} has none ({BattleMapTemplates.Mechanism})");
+                        context.Error(ConfigTables.For<MapCfg>(), row, "SuccessCondition", $"objective 5 lights mechanisms, but scene {scene} has none ({BattleMapTemplates.Mechanism})");
                     break;
                 case 2 or 3:
                     if (first.Length < 2 || first[1] <= 0)

@@ -29,8 +29,13 @@ public class TreeAndWarehouseTests
         tree.CriticalAreaObj!.Transform.LocalScale = new Vector3(1, 0.0001f, 1);
         tree.MoveSpeed = 0;
 
+        Assert.Equal("Stage3", tree.Ani!.CurrentState!.Name);
         Assert.True(tree.KanShuHandle());
         Assert.False(tree.KanShuHandle()); // the axe is still cooling down
+        w.Home.Host.RunFrames(2);
+        Assert.Equal("Hit", tree.Ani.CurrentState!.Name); // the tree shakes and settles back
+        w.Run(0.4f);
+        Assert.Equal("Stage3", tree.Ani.CurrentState!.Name);
         Assert.Equal(80, tree.CurrentHp);
         Assert.Equal(0.8f, tree.HpObj!.Transform.LocalScale.X, 3);
         for (int i = 0; i < 4; i++)
@@ -41,6 +46,7 @@ public class TreeAndWarehouseTests
         Assert.False(w.Home.MainWnd.Ui.KanShuButton.Owner.ActiveInHierarchy);
         w.Run(0.2f);
         Assert.Equal(0, tree.JieDuan);
+        Assert.Equal("Stage0", tree.Ani.CurrentState!.Name);
         Assert.False(tree.GameObj!.ActiveSelf);
         Assert.Equal(100, tree.CurrentHp);
         Assert.Equal(1, w.Data.GetTask(TaskType.FaMuTimes, null));

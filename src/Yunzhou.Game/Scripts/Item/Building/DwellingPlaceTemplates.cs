@@ -35,17 +35,25 @@ public static class DwellingPlaceTemplates
         TreeGamePanel.Build(root, tree);
     }
 
+    /// <summary>One state per growth stage, each reached from every other by "JieDuan"; a ripe tree shakes once
+    /// per stroke ("Hit") and settles back.</summary>
     static AnimatorController TreeStages(World world)
     {
         var c = new AnimatorController();
         c.AddParameter(LingShuItem.JieDuanParameter, AnimatorParameterType.Int, 2);
+        c.AddParameter(LingShuItem.HitTrigger, AnimatorParameterType.Trigger);
         (string clip, int frames, float rate)[] stages = [("stage0", 1, 1), ("stage1", 2, 2), ("stage2", 2, 2), ("stage3", 4, 4)];
         var states = new AnimatorState[stages.Length];
-        for (int i = 0; i < stages.Length; i++)
+        // A tree starts as a young tree: that state goes first, so it is the one playing at once.
+        foreach (int i in new[] { 2, 0, 1, 3 })
             states[i] = c.AddState("Stage" + i, SpriteFrames.Clip(world, "Sprites/Tree/tree", stages[i].clip, stages[i].frames, stages[i].rate));
-        // The default state is the first added; a tree starts as a young tree, so that state is entered at once.
-        for (int i = 0; i < stages.Length; i++)
-            c.AddAnyStateTransition(states[i], AnimatorCondition.IsEqual(LingShuItem.JieDuanParameter, i));
+        for (int from = 0; from < stages.Length; from++)
+            for (int to = 0; to < stages.Length; to++)
+                if (from != to) c.AddTransition(states[from], states[to], AnimatorCondition.IsEqual(LingShuItem.JieDuanParameter, to));
+        var hit = c.AddState("Hit", SpriteFrames.Clip(world, "Sprites/Tree/tree", "hit", 3, 15, loop: false));
+        c.AddTransition(states[3], hit, AnimatorCondition.If(LingShuItem.HitTrigger));
+        c.AddTransition(hit, states[0], AnimatorCondition.IsEqual(LingShuItem.JieDuanParameter, 0));
+        c.AddTransition(hit, states[3], 1f);
         return c;
     }
 

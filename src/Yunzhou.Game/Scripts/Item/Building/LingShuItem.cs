@@ -11,6 +11,7 @@ namespace Yunzhou.Game;
 public class LingShuItem : ItemRoot
 {
     public const string JieDuanParameter = "JieDuan";
+    public const string HitTrigger = "Hit";
     public const float BarLength = 1.5f;
     public const float StrokeCoolDown = 0.5f;
     public const int StrongHit = 50, WeakHit = 20;
@@ -123,6 +124,7 @@ public class LingShuItem : ItemRoot
         IsCanKanShu = false;
         CurrentHp -= InSweetSpot() ? StrongHit : WeakHit;
         AudioSvc.Instance.PlayUIAudio(GatheringSounds.Chop);
+        Ani?.SetTrigger(HitTrigger);
         if (CurrentHp <= 0)
         {
             CurrentHp = 0;

@@ -44,17 +44,26 @@ internal sealed class Lifecycle(World world)
     {
         if (b.Owner.IsTemplate || b.IsDestroyed || !b.Owner.ActiveInHierarchy) return;
         if (b.Enabled) Activate(b);
-        else if (b.enabledCalled) { b.enabledCalled = false; b.OnDisable(); }
+        else if (b.enabledCalled) { b.enabledCalled = false; Disable(b); }
     }
 
     void Activate(Behaviour b)
     {
-        if (!b.awoken) { b.awoken = true; b.Awake(); }
+        if (!b.awoken)
+        {
+            b.awoken = true;
+            try { b.Awake(); } catch (Exception e) when (world.Faults.Takes(e)) { world.Faults.Report(e, nameof(b.Awake), b); }
+        }
         if (b.Enabled && !b.enabledCalled && !b.IsDestroyed && b.Owner.ActiveInHierarchy)
         {
             b.enabledCalled = true;
-            b.OnEnable();
+            try { b.OnEnable(); } catch (Exception e) when (world.Faults.Takes(e)) { world.Faults.Report(e, nameof(b.OnEnable), b); }
         }
+    }
+
+    void Disable(Behaviour b)
+    {
+        try { b.OnDisable(); } catch (Exception e) when (world.Faults.Takes(e)) { world.Faults.Report(e, nameof(b.OnDisable), b); }
     }
 
     /// <summary>Runs Awake/OnEnable or OnDisable for the subtree whose active-in-hierarchy just changed.
@@ -69,7 +78,7 @@ internal sealed class Lifecycle(World world)
         {
             if (b.IsDestroyed) continue;
             if (nowActive) { if (b.Owner.ActiveInHierarchy) Activate(b); }
-            else if (b.enabledCalled) { b.enabledCalled = false; b.OnDisable(); }
+            else if (b.enabledCalled) { b.enabledCalled = false; Disable(b); }
         }
         if (!nowActive)
         {
@@ -101,7 +110,8 @@ internal sealed class Lifecycle(World world)
         for (int i = 0; i < n; i++)
         {
             var b = behaviours[i];
-            if (b != null && b.started && b.IsActiveAndEnabled) b.FixedUpdate();
+            if (b == null || !b.started || !b.IsActiveAndEnabled) continue;
+            try { b.FixedUpdate(); } catch (Exception e) when (world.Faults.Takes(e)) { world.Faults.Report(e, nameof(b.FixedUpdate), b); }
         }
     }
 
@@ -112,8 +122,13 @@ internal sealed class Lifecycle(World world)
         {
             var b = behaviours[i];
             if (b == null || !b.IsActiveAndEnabled) continue;
-            if (!b.started) { b.started = true; b.Start(); if (!b.IsActiveAndEnabled) continue; }
-            b.Update();
+            if (!b.started)
+            {
+                b.started = true;
+                try { b.Start(); } catch (Exception e) when (world.Faults.Takes(e)) { world.Faults.Report(e, nameof(b.Start), b); }
+                if (!b.IsActiveAndEnabled) continue;
+            }
+            try { b.Update(); } catch (Exception e) when (world.Faults.Takes(e)) { world.Faults.Report(e, nameof(b.Update), b); }
         }
     }
 
@@ -123,7 +138,8 @@ internal sealed class Lifecycle(World world)
         for (int i = 0; i < n; i++)
         {
             var b = behaviours[i];
-            if (b != null && b.started && b.IsActiveAndEnabled) b.LateUpdate();
+            if (b == null || !b.started || !b.IsActiveAndEnabled) continue;
+            try { b.LateUpdate(); } catch (Exception e) when (world.Faults.Takes(e)) { world.Faults.Report(e, nameof(b.LateUpdate), b); }
         }
     }
 
@@ -184,7 +200,7 @@ internal sealed class Lifecycle(World world)
     void DestroyComponent(Component c)
     {
         if (c.IsDestroyed) return;
-        if (c is Behaviour b && b.enabledCalled) { b.enabledCalled = false; b.OnDisable(); }
+        if (c is Behaviour b && b.enabledCalled) { b.enabledCalled = false; Disable(b); }
         FinishComponent(c);
         c.Owner.components.Remove(c);
     }
@@ -195,7 +211,8 @@ internal sealed class Lifecycle(World world)
         if (c is Behaviour b)
         {
             world.Routines.StopAll(b);
-            if (b.awoken) b.OnDestroy();
+            if (b.awoken)
+                try { b.OnDestroy(); } catch (Exception e) when (world.Faults.Takes(e)) { world.Faults.Report(e, nameof(b.OnDestroy), b); }
             if (b.lifecycleSlot >= 0) { behaviours.RemoveAt(b.lifecycleSlot); b.lifecycleSlot = -1; }
         }
         c.IsDestroyed = true;

@@ -69,7 +69,18 @@ public sealed class RoutineRunner
         running.RemoveRange(n, running.Count - n);
     }
 
+    /// <summary>Runs the routine to its next wait. A routine that throws is logged, ended, and the others go on.</summary>
     void Advance(Routine r)
+    {
+        try { AdvanceUnguarded(r); }
+        catch (Exception e) when (world.Faults.Takes(e))
+        {
+            r.IsDone = true;
+            world.Faults.Report(e, "routine", r.Owner);
+        }
+    }
+
+    void AdvanceUnguarded(Routine r)
     {
         while (!r.IsDone)
         {

@@ -14,14 +14,15 @@ public sealed partial class World
     {
         Options = options;
         Log = options.Log ?? new Log();
+        Faults = new FaultGuard(Log);
         Platform = options.Platform;
         Time = new GameTime();
         Input = new InputState();
         Clock = new LocalClock(options.ClockStart);
         Random = new RandomSource(options.RandomSeed);
         SecureRandom = new SecureRandomSource();
-        Events = new EventBus();
-        Timers = new TimerScheduler(Time, Log);
+        Events = new EventBus(faults: Faults);
+        Timers = new TimerScheduler(Time, Log, Faults);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineRunner(this);
         Scenes = new SceneManager(this);
@@ -36,6 +37,8 @@ public sealed partial class World
 
     public WorldOptions Options { get; }
     public Log Log { get; }
+    /// <summary>Failing callbacks are logged and skipped here; the game goes on.</summary>
+    public FaultGuard Faults { get; }
     public IPlatform Platform { get; }
     public GameTime Time { get; }
     public InputState Input { get; }

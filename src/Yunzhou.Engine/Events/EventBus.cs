@@ -10,7 +10,15 @@ public sealed class EventBus
     readonly Dictionary<int, Delegate[]> handlers = new();
     readonly Log? log;
 
-    public EventBus(Log? log = null) => this.log = log;
+    readonly FaultGuard? faults;
+
+    /// <param name="faults">Where a failing handler is logged and skipped (the other handlers still run); without
+    /// one, its exception goes to the raiser.</param>
+    public EventBus(Log? log = null, FaultGuard? faults = null)
+    {
+        this.log = log;
+        this.faults = faults;
+    }
 
     public void AddListener(int id, Action handler) => Add(id, handler);
     public void AddListener<T>(int id, Action<T> handler) => Add(id, handler);
@@ -49,7 +57,7 @@ public sealed class EventBus
         if (!handlers.TryGetValue(id, out var list)) return;
         foreach (var d in list)
         {
-            if (d is Action a) a();
+            if (d is Action a) Run(id, a, a);
             else log?.ErrorOnce($"event-arg-{id}", $"Event {id} raised without an argument, but a handler expects one");
         }
     }
@@ -59,9 +67,23 @@ public sealed class EventBus
         if (!handlers.TryGetValue(id, out var list)) return;
         foreach (var d in list)
         {
-            if (d is Action<T> typed) typed(arg);
-            else if (d is Action a) a();
+            if (d is Action<T> typed) Run(id, typed, arg);
+            else if (d is Action a) Run(id, a, a);
             else log?.ErrorOnce($"event-arg-{id}", $"Event {id} raised with {typeof(T).Name}, but a handler expects another type");
         }
+    }
+
+    void Run(int id, Action handler, Action _)
+    {
+        if (faults == null) { handler(); return; }
+        try { handler(); }
+        catch (Exception e) when (faults.Takes(e)) { faults.Report(e, $"handler of event {id}", handler, null); }
+    }
+
+    void Run<T>(int id, Action<T> handler, T arg)
+    {
+        if (faults == null) { handler(arg); return; }
+        try { handler(arg); }
+        catch (Exception e) when (faults.Takes(e)) { faults.Report(e, $"handler of event {id}", handler, null); }
     }
 }

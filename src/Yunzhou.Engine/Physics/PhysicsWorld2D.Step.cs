@@ -203,20 +203,29 @@ public sealed partial class PhysicsWorld2D
         if (bodyOwner != null && bodyOwner != self.Owner) DeliverTo(bodyOwner, other, kind, trigger);
     }
 
+    static string ContactCallback(ContactKind kind, bool trigger) => (trigger ? "OnTrigger" : "OnCollision") + kind + "2D";
+
     static void DeliverTo(SceneObject o, Collider2D other, ContactKind kind, bool trigger)
     {
         var list = o.components;
         for (int i = 0; i < list.Count; i++)
         {
             if (list[i] is not Behaviour b || !b.enabledCalled || !b.IsActiveAndEnabled) continue; // none after OnDisable
-            switch (kind, trigger)
+            try
             {
-                case (ContactKind.Enter, true): b.OnTriggerEnter2D(other); break;
-                case (ContactKind.Stay, true): b.OnTriggerStay2D(other); break;
-                case (ContactKind.Exit, true): b.OnTriggerExit2D(other); break;
-                case (ContactKind.Enter, false): b.OnCollisionEnter2D(other); break;
-                case (ContactKind.Stay, false): b.OnCollisionStay2D(other); break;
-                case (ContactKind.Exit, false): b.OnCollisionExit2D(other); break;
+                switch (kind, trigger)
+                {
+                    case (ContactKind.Enter, true): b.OnTriggerEnter2D(other); break;
+                    case (ContactKind.Stay, true): b.OnTriggerStay2D(other); break;
+                    case (ContactKind.Exit, true): b.OnTriggerExit2D(other); break;
+                    case (ContactKind.Enter, false): b.OnCollisionEnter2D(other); break;
+                    case (ContactKind.Stay, false): b.OnCollisionStay2D(other); break;
+                    case (ContactKind.Exit, false): b.OnCollisionExit2D(other); break;
+                }
+            }
+            catch (Exception e) when (b.World.Faults.Takes(e))
+            {
+                b.World.Faults.Report(e, ContactCallback(kind, trigger), b);
             }
         }
     }

@@ -88,8 +88,12 @@ public sealed class SceneManager
             op.IsDone = true;
             world.Platform.Graphics.OnSceneChanged();
         }
-        op.onProgress?.Invoke(op.Progress);
-        if (op.IsDone && !op.IsAbandoned) op.onDone?.Invoke();
+        if (op.onProgress is { } progress)
+            try { progress(op.Progress); }
+            catch (Exception e) when (world.Faults.Takes(e)) { world.Faults.Report(e, $"scene load progress of {op.SceneName}:", progress, null); }
+        if (op.IsDone && !op.IsAbandoned && op.onDone is { } done)
+            try { done(); }
+            catch (Exception e) when (world.Faults.Takes(e)) { world.Faults.Report(e, $"scene loaded {op.SceneName}:", done, null); }
     }
 
     /// <summary>Destroys every root of the loaded scene now; kept roots stay.</summary>

@@ -23,7 +23,14 @@ public sealed class TimerScheduler
     int nextId;
     bool ticking;
 
-    public TimerScheduler(GameTime time, Log? log = null) => this.time = time;
+    readonly FaultGuard? faults;
+
+    /// <param name="faults">Where a failing task is logged and skipped; without one, its exception goes to the caller.</param>
+    public TimerScheduler(GameTime time, Log? log = null, FaultGuard? faults = null)
+    {
+        this.time = time;
+        this.faults = faults;
+    }
 
     public int Count => tasks.Count + adding.Count;
 
@@ -58,7 +65,10 @@ public sealed class TimerScheduler
                 if (t.Cancelled || t.DueMs > now + 1e-6) continue;
                 t.DueMs += Math.Max(t.IntervalMs, 1e-3);
                 if (t.RunsLeft > 0 && --t.RunsLeft == 0) t.Cancelled = true;
-                t.Callback(t.Id);
+                if (faults == null) t.Callback(t.Id);
+                else
+                    try { t.Callback(t.Id); }
+                    catch (Exception e) when (faults.Takes(e)) { faults.Report(e, "timer task", t.Callback, null); }
             }
         }
         finally

@@ -155,6 +155,10 @@ public sealed partial class UISystem
         if (target.IsDestroyed) return;
         var comps = target.components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is T h && IsLive(comps[i])) call(h, pointer);
+        {
+            if (comps[i] is not T h || !IsLive(comps[i])) continue;
+            try { call(h, pointer); }
+            catch (Exception e) when (world.Faults.Takes(e)) { world.Faults.Report(e, $"{comps[i].GetType().Name}.{typeof(T).Name[1..^7]}", target); }
+        }
     }
 }

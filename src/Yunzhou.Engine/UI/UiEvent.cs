@@ -29,6 +29,12 @@ public sealed class UiEvent
     public void Invoke()
     {
         var current = listeners;
-        for (int i = 0; i < current.Length; i++) current[i]();
+        var faults = (Owner as Component) is { IsAttached: true } c ? c.World.Faults : null;
+        for (int i = 0; i < current.Length; i++)
+        {
+            if (faults == null) { current[i](); continue; }
+            try { current[i](); }
+            catch (Exception e) when (faults.Takes(e)) { faults.Report(e, "handler", current[i], Owner); }
+        }
     }
 }

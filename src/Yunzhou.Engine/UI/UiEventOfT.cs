@@ -24,6 +24,12 @@ public sealed class UiEvent<T>
     public void Invoke(T value)
     {
         var current = listeners;
-        for (int i = 0; i < current.Length; i++) current[i](value);
+        var faults = (Owner as Component) is { IsAttached: true } c ? c.World.Faults : null;
+        for (int i = 0; i < current.Length; i++)
+        {
+            if (faults == null) { current[i](value); continue; }
+            try { current[i](value); }
+            catch (Exception e) when (faults.Takes(e)) { faults.Report(e, "handler", current[i], Owner); }
+        }
     }
 }

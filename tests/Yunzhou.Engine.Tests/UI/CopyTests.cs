@@ -10,7 +10,8 @@ public class CopyTests
         using var ui = new UiFixture();
         var cell = ui.Box("Cell", 0, 0, 200, 100);
         UiFixture.AddImage(cell);
-        cell.AddComponent<Button>().OnClick.AddListener(() => throw new InvalidOperationException("the original's listener ran"));
+        bool originalRan = false;
+        cell.AddComponent<Button>().OnClick.AddListener(() => originalRan = true);
         UiFixture.Box(cell, "Num_Text", 0, 0, 200, 100).AddComponent<Text>().Value = "1";
         ui.Layout();
 
@@ -34,5 +35,6 @@ public class CopyTests
         ui.Click(100, 50);
         ui.Click(100, 50);
         Assert.Equal((2, 1), (clicksA, clicksB));
+        Assert.False(originalRan, "the original's listener ran");
     }
 }

@@ -48,6 +48,7 @@ public class SaveSvc : Behaviour
     {
         Instance = this;
         World.Stopping += OnStopping;
+        World.Faults.Isolated += MarkFaulted;
         World.Events.AddListener<int>(EventSysType.ChangeItemNum, OnItemChanged);
         World.Events.AddListener<int>(EventSysType.RefreshBuilding, OnItemChanged);
         World.Events.AddListener(EventSysType.StartProduction, SaveSoon);
@@ -59,6 +60,7 @@ public class SaveSvc : Behaviour
     protected override void OnDestroy()
     {
         World.Stopping -= OnStopping;
+        World.Faults.Isolated -= MarkFaulted;
         World.Events.RemoveListener<int>(EventSysType.ChangeItemNum, OnItemChanged);
         World.Events.RemoveListener<int>(EventSysType.RefreshBuilding, OnItemChanged);
         World.Events.RemoveListener(EventSysType.StartProduction, SaveSoon);
@@ -83,7 +85,8 @@ public class SaveSvc : Behaviour
         sinceSoon = 0;
     }
 
-    /// <summary>From now on this session's saves may hold a half-changed state.</summary>
+    /// <summary>From now on this session's saves may hold a half-changed state (a callback failed and was skipped):
+    /// they go to the rotating slot, never over the last good save.</summary>
     public void MarkFaulted() => Faulted = true;
 
     /// <summary>Whether there is a game to continue.</summary>

@@ -25,6 +25,7 @@ public static class PlayTestVerbs
         verbs.Add("walk-to", "PATH", 1, 1, (c, a) => new AvatarWalk(c).To(a[0]));
         verbs.Add("expect-save", "", 0, 0, (c, _) => ExpectSave(c));
         verbs.Add("new-character", "\"NAME\"", 1, 1, (c, a) => NewCharacter(c, a[0]));
+        verbs.Add("break-button", "PATH", 1, 1, (c, a) => BreakButton(c, a[0]));
         verbs.Add("click-if-active", "PATH", 1, 1, (c, a) =>
         {
             if (ObjectPath.Find(c.World, a[0]) != null) c.Driver.Click(a[0]);
@@ -65,6 +66,15 @@ public static class PlayTestVerbs
     }
 
     const float StoryLimit = 30f;
+
+    /// <summary>Gives the button at PATH one more click handler, one that throws: the way to watch the game survive a
+    /// broken button (the fault is logged once and skipped, the other handlers still run).</summary>
+    static void BreakButton(ScriptContext c, string path)
+    {
+        var button = c.Driver.Require(path).GetComponent<Yunzhou.Engine.UI.Button>()
+            ?? throw new ScriptFailedException($"{path} is not a button");
+        button.OnClick.AddListener(() => throw new InvalidOperationException($"{button.Owner.Name} was broken on purpose by the play script"));
+    }
 
     static void ExpectSave(ScriptContext c)
     {

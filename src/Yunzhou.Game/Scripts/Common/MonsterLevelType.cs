@@ -6,7 +6,7 @@ public enum MonsterLevelType
     /// <summary>The player's rows (attribute table).</summary>
     Player = 0,
     /// <summary>An ordinary monster.</summary>
-    Normale = 1,
+    Normal = 1,
     /// <summary>An elite monster.</summary>
     Elite = 2,
     /// <summary>A boss.</summary>

@@ -24,10 +24,6 @@ public class DynamicWnd : WindowRoot<DynamicWndLayout>
     /// <summary>Guards the queue, the one lock of the game.</summary>
     readonly Lock tipsLock = new();
 
-    protected override void Awake()
-    {
-    }
-
     protected override void InitWnd()
     {
         base.InitWnd();

@@ -6,13 +6,8 @@ namespace Yunzhou.Game;
 [Window(WindowLayer.Top, 0)]
 public class LoadingWnd : WindowRoot<LoadingWndLayout>
 {
-
     /// <summary>The fraction (0 to 1) of the scene load, set once a frame while loading.</summary>
     public float Progress { get; private set; }
-
-    protected override void Awake()
-    {
-    }
 
     protected override void InitWnd()
     {

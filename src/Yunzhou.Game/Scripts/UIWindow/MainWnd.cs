@@ -115,6 +115,7 @@ public partial class MainWnd : WindowRoot<MainWndLayout>
 
     public void KnapsackButtonHandle() => MainSys.Instance.SetKnapsackWndStage(true);
 
+    /// <summary>Unfinished: the function and welfare buttons are built hidden and do nothing yet.</summary>
     public void FunctionButtonHandle() { }
 
     public void DuJieHandle(DuJieResult result) => RefreshUI();

@@ -17,10 +17,6 @@ public class PlayerCtrlWnd : WindowRoot<PlayerCtrlWndLayout>
 
     public const string YiJianOffLabel = "全部手动";
 
-    protected override void Awake()
-    {
-    }
-
     protected override void InitWnd()
     {
         base.InitWnd();

@@ -52,7 +52,7 @@ public class ResSvcLookupTests
         Assert.Null(res.GetXiuLianCfg(2));
         Assert.Equal("师尊", res.GetCharacterCfg(1)!.Name);
         Assert.Null(res.GetCharacterCfg(2));
-        Assert.Equal(5, res.GetAttributeCfg(1, MonsterLevelType.Normale)!.Attack);
+        Assert.Equal(5, res.GetAttributeCfg(1, MonsterLevelType.Normal)!.Attack);
         Assert.Null(res.GetAttributeCfg(1, MonsterLevelType.Boss));
         Assert.Equal(1, res.GetBuildingPlotCfg(2, BaseResType.LingCao)!.ID);
         Assert.Null(res.GetBuildingPlotCfg(2, BaseResType.LingMu));

@@ -55,7 +55,8 @@ public class GameRoot : Behaviour
             Require<XiuXingSys>().InitSys();
             Require<BattleSys>().InitSys();
             LoginSys.Instance.EnterLogin();
-            if (!World.Prefs.ProbeWritable()) AddTips(Constants.StorageUnwritableTip);
+            bool settingsKept = World.Prefs.ProbeWritable(), progressKept = SaveSvc.Instance.ProbeWritable();
+            if (!settingsKept || !progressKept) AddTips(Constants.StorageUnwritableTip);
             Started = true;
         }
         catch (ConfigDataException e)

@@ -20,3 +20,22 @@ public class UnwritableFolderGameTests
         Assert.Equal([Constants.StorageUnwritableTip], g.Notices);
     }
 }
+
+/// <summary>Saves are the player's alone.</summary>
+public class SaveFilePermissionTests
+{
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void The_save_its_backups_and_their_folder_are_readable_by_their_owner_only()
+    {
+        using var runs = new SavedRuns().EnterNew();
+        DevCommands.GiveItem(10040001, 1);
+        runs.Save.SaveNow();
+        DevCommands.GiveItem(10040001, 1);
+        runs.Save.SaveNow();
+        const UnixFileMode ownerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Assert.Equal(ownerFile, File.GetUnixFileMode(runs.MainSave));
+        Assert.Equal(ownerFile, File.GetUnixFileMode(runs.Backup(1)));
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(runs.Saves) & (UnixFileMode.GroupRead | UnixFileMode.OtherRead));
+    }
+}

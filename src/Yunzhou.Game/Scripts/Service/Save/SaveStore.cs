@@ -7,7 +7,8 @@ namespace Yunzhou.Game;
 /// save.3.json, the rotating backups. Every write is atomic (written beside, flushed, renamed over), and at every
 /// moment a save.json that existed still exists. After an isolated fault the session writes into the rotating slot
 /// save.1.json, marked as faulted, and leaves save.json — the last good save — as it is. Files that cannot be loaded
-/// are moved into "saves/bad/" with the reason in the log, never deleted.
+/// are moved into "saves/bad/" with the reason in the log, never deleted. Saves are the player's alone: the folder
+/// and the files are readable by their owner only.
 /// </summary>
 public sealed class SaveStore(string dataFolder, Log log)
 {
@@ -20,16 +21,34 @@ public sealed class SaveStore(string dataFolder, Log log)
     public string BackupPath(int n) => Path.Combine(Folder, $"save.{n}.json");
     public string BadFolder => Path.Combine(Folder, "bad");
 
+    /// <summary>Tries once whether the folder takes files, so the game can say at start that progress will not be kept.</summary>
+    public bool ProbeWritable()
+    {
+        try
+        {
+            UserFolders.Ensure(Folder);
+            string probe = Path.Combine(Folder, $".probe-{Guid.NewGuid():N}");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"save: {Folder} cannot be written ({e.Message}); progress is kept for this run only");
+            return false;
+        }
+    }
+
     public void Write(SaveFile file)
     {
-        Directory.CreateDirectory(Folder);
+        UserFolders.Ensure(Folder);
         var text = SaveCodec.ToText(file);
         if (file.Faulted)
         {
             // The first faulted save of a session keeps the older backups by moving them down a place.
             if (!faultedSlotOpened) ShiftBackups();
             faultedSlotOpened = true;
-            AtomicFile.WriteAllText(BackupPath(1), text);
+            AtomicFile.WriteAllText(BackupPath(1), text, AtomicFile.OwnerOnly);
             return;
         }
         if (File.Exists(MainPath))
@@ -37,7 +56,7 @@ public sealed class SaveStore(string dataFolder, Log log)
             ShiftBackups();
             CopyAtomically(MainPath, BackupPath(1));
         }
-        AtomicFile.WriteAllText(MainPath, text);
+        AtomicFile.WriteAllText(MainPath, text, AtomicFile.OwnerOnly);
     }
 
     /// <summary>save.2 → save.3, save.1 → save.2 (the oldest falls off).</summary>
@@ -47,7 +66,7 @@ public sealed class SaveStore(string dataFolder, Log log)
             if (File.Exists(BackupPath(n))) File.Move(BackupPath(n), BackupPath(n + 1), overwrite: true);
     }
 
-    static void CopyAtomically(string from, string to) => AtomicFile.WriteAllBytes(to, File.ReadAllBytes(from));
+    static void CopyAtomically(string from, string to) => AtomicFile.WriteAllBytes(to, File.ReadAllBytes(from), AtomicFile.OwnerOnly);
 
     /// <summary>save.json becomes the newest backup; the next start has nothing to continue from.</summary>
     public void RetireMain()

@@ -108,10 +108,20 @@ public class SaveSvc : Behaviour
         if (sceneChanged || lostFocus || sinceSave >= AutosaveSeconds || (soon && sinceSoon >= SoonSeconds)) SaveNow();
     }
 
+    /// <summary>Whether the saves folder takes files; when it does not, progress lives in memory for this run and no
+    /// save is tried (the start says so once).</summary>
+    public bool ProbeWritable()
+    {
+        keptInMemory = !Store.ProbeWritable();
+        return !keptInMemory;
+    }
+
+    bool keptInMemory;
+
     /// <summary>Writes the save now. False (logged once, the player told once) when the disk refuses it.</summary>
     public bool SaveNow()
     {
-        if (!InGame) return false;
+        if (!InGame || keptInMemory) return false;
         sinceSave = 0;
         soon = false;
         lastScene = World.Scenes.ActiveSceneName;

@@ -181,9 +181,17 @@ public class XuanShangBoardTests
 
         // A board last seen days ago (the game was closed) starts the day afresh on the first look.
         Board.GetTaskCount = 5;
-        Board.TakeCountDate = new DateTime(2026, 2, 20);
+        Board.TakeCountDay = DateOnly.FromDateTime(new DateTime(2026, 2, 20)).DayNumber;
         XuanShangBoard.Refresh();
         Assert.Equal(0, Board.GetTaskCount);
-        Assert.Equal(new DateTime(2026, 3, 2), Board.TakeCountDate);
+        Assert.Equal(DateOnly.FromDateTime(new DateTime(2026, 3, 2)).DayNumber, Board.TakeCountDay);
+
+        // The clock put back to an earlier day gives no new takes, nor does its return to today.
+        Board.GetTaskCount = 3;
+        clock.Set(new DateTime(2026, 2, 27, 12, 0, 0));
+        XuanShangBoard.Refresh();
+        clock.Set(new DateTime(2026, 3, 2, 12, 0, 0));
+        XuanShangBoard.Refresh();
+        Assert.Equal(3, Board.GetTaskCount);
     }
 }

@@ -13,7 +13,7 @@ public class XuanShangTaiWnd : FramedWnd<XuanShangTaiWndLayout>
     XuanShangTaiData? xuanShangTaiData;
     XuanShangTask? currentChooseTask;
     Action? makeSureAction;
-    DateTime shownDay;
+    int shownDay;
     readonly List<XuanShangTask> sorted = new();
 
     public XuanShangTask? CurrentChooseTask => currentChooseTask;
@@ -45,7 +45,7 @@ public class XuanShangTaiWnd : FramedWnd<XuanShangTaiWndLayout>
     /// <summary>A new day reached while the board is open shows its takes at once.</summary>
     protected override void Update()
     {
-        if (Ui.PersonageGroupObj.ActiveSelf && World.Clock.Now.Date != shownDay) RefreshPersonage(currentChooseTask);
+        if (Ui.PersonageGroupObj.ActiveSelf && XuanShangBoard.Today != shownDay) RefreshPersonage(currentChooseTask);
     }
 
     void ChangePage(bool personal, bool isOn)
@@ -61,7 +61,7 @@ public class XuanShangTaiWnd : FramedWnd<XuanShangTaiWndLayout>
     void RefreshPersonage(XuanShangTask? keep)
     {
         XuanShangBoard.Refresh();
-        shownDay = World.Clock.Now.Date;
+        shownDay = XuanShangBoard.Today;
         xuanShangTaiData = DataSvc.Instance.GetXuanShangTaiData();
         SetText(Ui.XuanShangLevelText, "悬赏等级：" + xuanShangTaiData.Level);
         SetText(Ui.GetXuanShangTimesText, "可接取任务次数" + XuanShangBoard.TakesLeft);

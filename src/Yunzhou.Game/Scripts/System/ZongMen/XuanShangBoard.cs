@@ -20,6 +20,9 @@ public static class XuanShangBoard
 
     public static XuanShangTaskCfg Cfg(XuanShangTask task) => Res.GetXuanShangTaskCfg(task.TaskID);
 
+    /// <summary>Today's local day number.</summary>
+    public static int Today => DateOnly.FromDateTime(Data.World.Clock.Now).DayNumber;
+
     /// <summary>Takes left today.</summary>
     public static int TakesLeft => LevelCfg.GetTaskNum - Board.GetTaskCount;
 
@@ -29,10 +32,11 @@ public static class XuanShangBoard
     {
         var board = Board;
         board.ShowTaskList ??= new Dictionary<int, XuanShangTask>();
-        var today = Data.World.Clock.Now.Date;
-        if (board.TakeCountDate != today)
+        int today = Today;
+        // Only a later day starts afresh: a clock put back to an earlier day gives no new takes.
+        if (today > board.TakeCountDay)
         {
-            board.TakeCountDate = today;
+            board.TakeCountDay = today;
             board.GetTaskCount = 0;
             board.RefreshTaskCount = 0;
         }

@@ -12,6 +12,8 @@ public class XuanShangTaiData
     /// <summary>Board level, a key of the board table.</summary>
     public int Level { get; set; }
     public int OverTaskCount { get; set; }
-    /// <summary>The local day the take count belongs to; the first look at the board on a later day starts it at 0.</summary>
-    public DateTime TakeCountDate { get; set; }
+    /// <summary>The local day the take count belongs to, as a day number (days since 1 January of year 1); the first
+    /// look at the board on a later day starts the count at 0. A day number, not a date-time, so that moving the
+    /// saved times when the computer's clock goes back does not make a new day.</summary>
+    public int TakeCountDay { get; set; }
 }

@@ -22,7 +22,7 @@ public class ChooseLianDanWnd : WindowRoot<ChooseLianDanWndLayout>
 
     protected override void Awake()
     {
-        ItemGroup = Widgets.GetObject(Owner, "Product/ItemGroup").GetComponent<ItemGroup>()!;
+        ItemGroup = Ui.ProductCell;
 
         Ui.ChooseNumSlider.WholeNumbers = true;
         Ui.ChooseNumSlider.MinValue = 0;

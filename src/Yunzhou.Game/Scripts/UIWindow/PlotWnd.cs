@@ -32,7 +32,7 @@ public class PlotWnd : WindowRoot<PlotWndLayout>
     {
         UIWire.Click(Ui.NextButton, ShowNextLine);
         UIWire.Click(Ui.SkipButton, Skip);
-        UIWire.Click(Widgets.Get<Button>(Owner, nameof(Ui.BlackPlot)), ShowNextLine);
+        UIWire.Click(Ui.BlackPlot.GetComponent<Button>()!, ShowNextLine);
     }
 
     public void PlayBlackPlot(int id)

@@ -29,6 +29,9 @@ public sealed class ChooseLianDanWndLayout : WindowLayout
     public Button CloseButton = null!;
     public Button MaskCloseButton = null!;
 
+    /// <summary>The cell of the chosen recipe's product.</summary>
+    public ItemGroup ProductCell = null!;
+
     public override void Build(SceneObject wnd)
     {
         var frame = Kit.WindowFrame(wnd, "丹方", 980, 1620, titleName: "TitleText");
@@ -52,7 +55,8 @@ public sealed class ChooseLianDanWndLayout : WindowLayout
         }
 
         var product = c.Group("Product", 200);
-        ItemGroupLayout.Place(product, "ItemGroup").At(Pin.Left, 0, 0, ItemGroupLayout.CellSize, ItemGroupLayout.CellSize);
+        ProductCell = ItemGroupLayout.Place(product, "ItemGroup").At(Pin.Left, 0, 0, ItemGroupLayout.CellSize, ItemGroupLayout.CellSize)
+            .GetComponent<ItemGroup>()!;
         DanYaoNameText = Kit.Label(product, "DanYaoNameText", "", KitFont.Heading, KitPalette.Ink, Alignment.Left).At(Pin.TopLeft, 190, 10, 600, 56);
         DanYaoNumTipText = Kit.Rich(product, "DanYaoNumTipText", "", KitFont.Small, KitPalette.InkSoft, Alignment.Left).At(Pin.TopLeft, 190, 72, 600, 44);
         DanYaoEffectText = Kit.Rich(product, "DanYaoEffectText", "", KitFont.Small, KitPalette.InkSoft, Alignment.Left).At(Pin.TopLeft, 190, 122, 660, 70);

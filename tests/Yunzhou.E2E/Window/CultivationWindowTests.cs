@@ -13,7 +13,7 @@ public sealed class CultivationWindowTests(XvfbServer xvfb)
         using var game = new GameProcess();
         var result = game.Run(xvfb, "--script", ScriptPath());
         Assert.True(result.ExitCode == 0, result.ToString());
-        foreach (var shot in new[] { "01-sheet", "02-pill", "04-dujie", "05-thunder", "06-story", "07-dialogue", "08-sheet" })
+        foreach (var shot in new[] { "00-opening", "00-opening-dialogue", "01-sheet", "02-pill", "04-dujie", "05-thunder", "06-story", "07-dialogue", "08-sheet" })
         {
             var png = PngPixels.Load(Path.Combine(game.Folder, "shots", "cultivation-" + shot + ".png"));
             Assert.Equal((1080, 1920), (png.Width, png.Height));

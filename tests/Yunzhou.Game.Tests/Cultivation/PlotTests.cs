@@ -90,18 +90,27 @@ public class PlotTests
     }
 
     [Fact]
-    public void A_new_character_sees_the_opening_in_the_story_scene_then_the_dwelling()
+    public void A_new_character_sees_the_opening_in_the_story_scene_with_their_own_name_then_the_dwelling()
     {
         using var prefs = new TempFolder();
         using var game = new ShippedGame(prefs.Path);
-        LoginSys.Instance.LoginWnd.SetWndState(false);
-        GameSys.Instance.EnterGame();
+        game.Click("**/LoginWnd/**/TongYiButton");
+        game.Click("**/LoginWnd/**/EnterGameButton");
+        game.Click("**/CreateCharacterWnd/**/GirlToggle");
+        game.CreateCharacter("青云子");
         game.Host.RunUntil(() => game.World.Scenes.CurrentLoad == null);
         game.Host.RunFrames(2);
         Assert.Equal("X0", game.World.Scenes.ActiveSceneName);
-        Assert.True(PlotSys.Instance.PlotWnd.Ui.BlackPlot.ActiveSelf);
-        game.Host.RunUntil(() => PlotSys.Instance.PlotWnd.Ui.NormalPlot.ActiveSelf, 60 * 30);
+        var wnd = PlotSys.Instance.PlotWnd;
+        Assert.True(wnd.Ui.BlackPlot.ActiveSelf);
+        game.Host.RunUntil(() => NarrationShown(wnd).Count == 4, 60 * 10);
+        Assert.Equal("自那日起，你便有了一个道号——青云子。", NarrationShown(wnd)[3]);
+
+        game.Host.RunUntil(() => wnd.Ui.NormalPlot.ActiveSelf, 60 * 30);
+        game.Host.RunUntil(() => wnd.Ui.PlotNameText.Value == "青云子", 60 * 10); // the player answers
+        Assert.Equal("Girl_0", wnd.Ui.RightCharacterImage.Sprite!.Name);
         Assert.Equal("X0", game.World.Scenes.ActiveSceneName);
+
         game.Host.RunUntil(() => game.World.Scenes.ActiveSceneName == "DongFu_ZaYiTest", 60 * 40);
         game.Host.RunUntil(() => game.World.Scenes.CurrentLoad == null);
         game.Host.RunFrames(2);

@@ -82,6 +82,7 @@ public class PlotWnd : WindowRoot<PlotWndLayout>
             item = ResSvc.Instance.LoadPrefab(PathDefine.BlackPlotItem)
                 ?? throw new InvalidOperationException($"template \"{PathDefine.BlackPlotItem}\" is missing");
             item.Transform.SetParent(content, false);
+            item.Name = "Line" + Order; // scripts find a line by its number
         }
         else
         {
@@ -120,6 +121,7 @@ public class PlotWnd : WindowRoot<PlotWndLayout>
         speaker.Color = Speaking;
         listener.Color = Listening;
         SetText(Ui.PlotNameText, who.ID == PlayerCharacterID ? PlayerName() : who.Name ?? "");
+        PlotWndLayout.PlaceNamePlate(Ui.PlotNameText.Owner.Transform.Parent!.Owner, left: line.Position == 1);
         SetText(Ui.MessageText, Spoken(line.Message));
     }
 

@@ -212,11 +212,13 @@ public class SaveSvc : Behaviour
     }
 
     /// <summary>What start-up sets up over the state is set up again over the one that replaced it: the ledger's
-    /// counters (a save from before a counter existed gets it), and no building is the clicked one.</summary>
+    /// counters (a save from before a counter existed gets it), no building is the clicked one, and no tribulation
+    /// pill is still fed in.</summary>
     static void StateReplaced()
     {
         DataSvc.Instance.EnsureTaskCounters();
         DataSvc.Instance.SetClickDongFuBuildingData(null);
+        XiuXingSys.ReturnFedDuJieDan(); // a game closed in the middle of a tribulation gets its fed pills back
     }
 
     void Begin()

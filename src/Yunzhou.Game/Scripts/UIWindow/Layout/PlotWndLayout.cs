@@ -16,6 +16,9 @@ public sealed class PlotWndLayout : WindowLayout
     public Button NextButton = null!;
     public Button SkipButton = null!;
 
+    /// <summary>The speaker's name plate on the dialogue box, on the speaker's side.</summary>
+    public static void PlaceNamePlate(SceneObject plate, bool left) => plate.At(left ? Pin.TopLeft : Pin.TopRight, 40, -40, 320, 80);
+
     public override void Build(SceneObject wnd)
     {
         wnd.Fill();
@@ -39,7 +42,7 @@ public sealed class PlotWndLayout : WindowLayout
         var box = Kit.Image(normal.Owner, "DialogBox", KitSprite.DialogBox, sliced: true);
         box.Owner.BottomBand(40, 420, 30, 30);
         var name = Kit.Image(box.Owner, "NamePlate", KitSprite.NamePlate, sliced: true);
-        name.Owner.At(Pin.TopLeft, 40, -40, 320, 80);
+        PlaceNamePlate(name.Owner, left: true);
         Kit.Rich(name.Owner, "PlotNameText", "", KitFont.Body, KitPalette.OnDark).Owner.Fill(20, 6, 20, 10);
         Kit.Rich(box.Owner, "MessageText", "", KitFont.Body, KitPalette.OnDark, Alignment.TopLeft).Owner.Fill(60, 70, 60, 110);
         Kit.Button(box.Owner, "NextButton", "继续", ButtonStyle.Jade, KitFont.Label).Owner.At(Pin.BottomRight, 50, -30, 200, 80);

@@ -267,4 +267,13 @@ public class BuildingWorkTests
         Assert.Same(wood, list[2]);
         Assert.Equal(BuildingType.LingTianCangKu, list[1].BuildingType);
     }
+
+    [Theory]
+    [InlineData("30;60;100", 0, 30)]
+    [InlineData("30;60;100", 2, 100)]
+    [InlineData("30_5;60_2", 1, 60)]
+    [InlineData("30;60", 2, 0)]
+    [InlineData("", 0, 0)]
+    public void An_option_lasts_the_first_number_of_its_group(string times, int position, int seconds) =>
+        Assert.Equal(seconds, BuildingSys.OptionSeconds(new CreateBuildingCfg { ProductionTime = times }, position));
 }

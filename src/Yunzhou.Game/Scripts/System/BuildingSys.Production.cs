@@ -15,8 +15,16 @@ public partial class BuildingSys
     /// <summary>Duration in seconds of option <paramref name="position"/> of the row; 0 when it has none.</summary>
     public static int OptionSeconds(CreateBuildingCfg cfg, int position)
     {
-        var options = StringTools.SplitString(cfg.ProductionTime);
-        return position >= 0 && position < options.Count ? options[position][0] : 0;
+        // Read in place rather than split: the buildings' clock asks this on steady frames while a run goes.
+        var text = cfg.ProductionTime.AsSpan();
+        for (int i = 0; i < position && text.Length > 0; i++)
+        {
+            int next = text.IndexOf(';');
+            text = next < 0 ? ReadOnlySpan<char>.Empty : text[(next + 1)..];
+        }
+        if (position < 0 || text.IsEmpty) return 0;
+        int end = text.IndexOfAny(';', '_');
+        return int.TryParse(end < 0 ? text : text[..end], out var seconds) ? seconds : 0;
     }
 
     /// <summary>The first group of a list-string (item id, amount per unit); (0, 0) when empty.</summary>

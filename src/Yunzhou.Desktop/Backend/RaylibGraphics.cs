@@ -35,6 +35,9 @@ public sealed unsafe class RaylibGraphics : IGraphicsBackend, IDisposable
     /// <summary>Textures loaded now, of all the handles given out.</summary>
     public (int Resident, int Known) TextureCounts => (textures.ResidentCount, textures.Count);
 
+    /// <summary>Bytes of the loaded textures, their mipmap chains included.</summary>
+    public long ResidentTextureBytes => textures.ResidentBytes;
+
     /// <summary>A texture from RGBA pixels, row by row from the top (art made in code).</summary>
     public TextureInfo CreateTexture(int width, int height, ReadOnlySpan<Yunzhou.Engine.Color> pixels)
     {
@@ -63,7 +66,11 @@ public sealed unsafe class RaylibGraphics : IGraphicsBackend, IDisposable
     public void Render(RenderList list)
     {
         Renderer.Render(list, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
-        if (releaseCountdown > 0 && --releaseCountdown == 0) textures.ReleaseUnused(ReleaseAfterFrames);
+        if (releaseCountdown > 0 && --releaseCountdown == 0)
+        {
+            textures.ReleaseUnused(ReleaseAfterFrames);
+            NativeHeap.Trim();
+        }
     }
 
     /// <summary>A second after a scene change, the textures not drawn in that second are let go: the old scene's,

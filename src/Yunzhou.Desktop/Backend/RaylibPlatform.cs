@@ -21,6 +21,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     public RaylibPlatform(Log log)
     {
         this.log = log;
+        NativeHeap.KeepBigBlocksApart();
         Audio = new RaylibAudio(log);
         graphics = new RaylibGraphics(log);
     }

@@ -36,6 +36,17 @@ public sealed unsafe class TextureTable : IDisposable
     /// <summary>Textures with their pixels on the graphics side now.</summary>
     public int ResidentCount { get; private set; }
 
+    /// <summary>Bytes of the resident textures (4 a pixel, a third more for the mipmap chain).</summary>
+    public long ResidentBytes
+    {
+        get
+        {
+            long sum = 0;
+            foreach (var e in entries) if (e.Resident) sum += (long)e.Width * e.Height * 4 * (e.Texture.Mipmaps > 1 ? 4 : 3) / 3;
+            return sum;
+        }
+    }
+
     /// <summary>A texture already uploaded (made from pixels): it stays until the table goes.</summary>
     public int Add(Texture2D texture)
     {

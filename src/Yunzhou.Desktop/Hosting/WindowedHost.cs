@@ -77,9 +77,15 @@ public static class WindowedHost
         var session = new WindowSession(world, platform, log, new WindowSizeMemory(settings));
         session.FirstFrameShown += () => log.Info($"start-up: sound {audioAt:F2} s, window {windowAt:F2} s, game built {builtAt:F2} s, first frame shown {StartupClock.Seconds:F2} s after the process started");
 
-        return options.ScriptPath != null ? RunScript(session, options)
+        int exit = options.ScriptPath != null ? RunScript(session, options)
             : timed ? RunFrames(session, options.Frames ?? 60, options.ScreenshotPath, started)
             : Play(session);
+        using (var self = System.Diagnostics.Process.GetCurrentProcess())
+        {
+            var (resident, known) = platform.RaylibGraphics.TextureCounts;
+            log.Info($"memory at the end: {self.WorkingSet64 >> 20} MB resident (at most {self.PeakWorkingSet64 >> 20} MB), {GC.GetTotalMemory(false) >> 20} MB managed ({GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB taken by the collector), {resident} of {known} textures loaded ({platform.RaylibGraphics.ResidentTextureBytes >> 20} MB)");
+        }
+        return exit;
     }
 
     /// <summary>Free play until the window closes. Ctrl+C, SIGTERM and SIGHUP close it the same way, so the game

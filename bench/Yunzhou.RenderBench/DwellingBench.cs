@@ -30,13 +30,20 @@ public static class DwellingBench
 
         var before = new List<double>();
         var after = new List<double>();
-        long bytes = 0;
+        long bytes = 0, worst = 0;
+        int allocating = 0;
         for (int round = 0; round < Rounds; round++)
         {
             for (int i = 0; i < FramesPerRound; i++) before.Add(Frame(shrink: true));
-            long start = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < FramesPerRound; i++) after.Add(Frame(shrink: false));
-            bytes += GC.GetAllocatedBytesForCurrentThread() - start;
+            for (int i = 0; i < FramesPerRound; i++)
+            {
+                long start = GC.GetAllocatedBytesForCurrentThread();
+                after.Add(Frame(shrink: false));
+                long used = GC.GetAllocatedBytesForCurrentThread() - start;
+                bytes += used;
+                worst = Math.Max(worst, used);
+                if (used > 0) allocating++;
+            }
         }
         before.Sort();
         after.Sort();
@@ -46,6 +53,7 @@ public static class DwellingBench
         Console.WriteLine("|---|---|---|---|---|");
         Console.WriteLine($"| median | {b:F2} ms | {a:F2} ms | {a / b:F2}× | {bytes / (Rounds * FramesPerRound)} |");
         Console.WriteLine($"| mean | {before.Average():F2} ms | {after.Average():F2} ms | {after.Average() / before.Average():F2}× | |");
+        Console.WriteLine($"frames that allocated: {allocating} of {after.Count}, at most {worst} bytes");
         Directory.Delete(folder, true);
 
         double Frame(bool shrink)

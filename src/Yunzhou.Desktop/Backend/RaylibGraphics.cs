@@ -9,9 +9,7 @@ namespace Yunzhou.Desktop.Backend;
 /// made from pixels need the window.</summary>
 public sealed unsafe class RaylibGraphics : IGraphicsBackend, IDisposable
 {
-    const int ReleaseAfterFrames = 60;
     readonly TextureTable textures;
-    int releaseCountdown;
 
     RaylibRenderer? renderer;
 
@@ -66,16 +64,16 @@ public sealed unsafe class RaylibGraphics : IGraphicsBackend, IDisposable
     public void Render(RenderList list)
     {
         Renderer.Render(list, RaylibApi.GetScreenWidth(), RaylibApi.GetScreenHeight());
-        if (releaseCountdown > 0 && --releaseCountdown == 0)
-        {
-            textures.ReleaseUnused(ReleaseAfterFrames);
-            NativeHeap.Trim();
-        }
     }
 
-    /// <summary>A second after a scene change, the textures not drawn in that second are let go: the old scene's,
-    /// and those of windows closed meanwhile.</summary>
-    public void OnSceneChanged() => releaseCountdown = ReleaseAfterFrames;
+    /// <summary>The textures nothing shows any more go (the old scene's); the new scene's start decoding on worker
+    /// threads, to be uploaded before its first frame.</summary>
+    public void OnSceneChanged(IReadOnlySet<int> texturesInUse, IReadOnlySet<int> sceneTextures)
+    {
+        textures.ReleaseAllBut(texturesInUse);
+        NativeHeap.Trim();
+        textures.Prefetch(sceneTextures);
+    }
 
     public void Dispose()
     {

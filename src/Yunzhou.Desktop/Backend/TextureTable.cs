@@ -8,8 +8,9 @@ namespace Yunzhou.Desktop.Backend;
 /// The textures the engine knows by handle. Handle n is slot n-1; 0 is never a texture, so an unset sprite draws
 /// as the stand-in rather than some other image. An image file is only registered at first (its size read from
 /// the header); its pixels are decoded, mipmapped and uploaded the first frame something draws it
-/// (<see cref="Prepare"/> does all of a frame's new ones at once, decoding in parallel), and a texture nothing has
-/// drawn for a while can be let go (<see cref="ReleaseUnused"/>) and comes back the same way when next drawn.
+/// (<see cref="Prepare"/> does all of a frame's new ones at once, decoding in parallel, and <see cref="Prefetch(IEnumerable{int})"/>
+/// starts a coming scene's early), and a texture nothing shows any more can be let go (<see cref="ReleaseAllBut"/>)
+/// and comes back the same way if it is drawn again.
 /// </summary>
 public sealed unsafe class TextureTable : IDisposable
 {
@@ -19,7 +20,6 @@ public sealed unsafe class TextureTable : IDisposable
         public string? File; // null for textures made from pixels, which stay
         public int Width, Height;
         public bool Resident, Failed;
-        public long LastUsedFrame;
     }
 
     readonly Log? log;
@@ -27,7 +27,6 @@ public sealed unsafe class TextureTable : IDisposable
     readonly List<int> toLoad = new();
     readonly TextureDecoder decoder = new();
     Task<(int[] Handles, Image[] Images)>? prefetch;
-    long frame;
 
     public TextureTable(Log? log = null) => this.log = log;
 
@@ -66,7 +65,22 @@ public sealed unsafe class TextureTable : IDisposable
     public void Prefetch(ReadOnlySpan<DrawCommand> commands)
     {
         CollectMissing(commands);
+        StartPrefetch();
+    }
+
+    /// <summary>Starts decoding these textures (those not loaded yet) on worker threads, for the next <see cref="Prepare"/>.</summary>
+    public void Prefetch(IEnumerable<int> handles)
+    {
+        toLoad.Clear();
+        foreach (int h in handles)
+            if (h > 0 && h <= entries.Count && !entries[h - 1].Resident && !entries[h - 1].Failed && entries[h - 1].File != null) toLoad.Add(h);
+        StartPrefetch();
+    }
+
+    void StartPrefetch()
+    {
         if (toLoad.Count == 0) return;
+        if (prefetch != null) UploadPrefetched();
         var handles = toLoad.ToArray();
         var files = Array.ConvertAll(handles, h => entries[h - 1].File!);
         prefetch = Task.Run(() => (handles, TextureDecoder.DecodeAll(files)));
@@ -75,7 +89,6 @@ public sealed unsafe class TextureTable : IDisposable
     /// <summary>Starts a frame: loads every texture its commands draw that is not resident yet.</summary>
     public void Prepare(ReadOnlySpan<DrawCommand> commands)
     {
-        frame++;
         if (prefetch != null) UploadPrefetched();
         CollectMissing(commands);
         if (toLoad.Count > 0) Load(toLoad);
@@ -117,21 +130,18 @@ public sealed unsafe class TextureTable : IDisposable
             Load(toLoad);
             if (!entries[i].Resident) return false;
         }
-        var e = entries[i];
-        e.LastUsedFrame = frame;
-        entries[i] = e;
-        texture = e.Texture;
+        texture = entries[i].Texture;
         return true;
     }
 
-    /// <summary>Lets go of the file textures not drawn in the last <paramref name="frames"/> frames; returns how many.</summary>
-    public int ReleaseUnused(int frames)
+    /// <summary>Lets go of the file textures whose handles are not in the set; returns how many.</summary>
+    public int ReleaseAllBut(IReadOnlySet<int> keep)
     {
         int released = 0;
         for (int i = 0; i < entries.Count; i++)
         {
             var e = entries[i];
-            if (!e.Resident || e.File == null || e.LastUsedFrame > frame - frames) continue;
+            if (!e.Resident || e.File == null || keep.Contains(i + 1)) continue;
             RaylibApi.UnloadTexture(e.Texture);
             e.Texture = default;
             e.Resident = false;
@@ -165,7 +175,6 @@ public sealed unsafe class TextureTable : IDisposable
         e.Width = e.Texture.Width;
         e.Height = e.Texture.Height;
         e.Resident = true;
-        e.LastUsedFrame = frame;
         entries[i] = e;
         ResidentCount++;
     }

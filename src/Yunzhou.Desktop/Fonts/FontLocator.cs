@@ -61,6 +61,7 @@ public static class FontLocator
             var lacking = RequiredCodepoints.Where(c => !font.HasGlyph(c)).Select(c => char.ConvertFromUtf32(c)).ToList();
             if (lacking.Count == 0) return font;
             refusals.Add($"{path}: has no glyphs for {string.Join(" ", lacking)}");
+            font.Dispose();
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {

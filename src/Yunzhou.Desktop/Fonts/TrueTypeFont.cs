@@ -1,25 +1,30 @@
 using System.Buffers.Binary;
+using System.IO.MemoryMappedFiles;
 
 namespace Yunzhou.Desktop.Fonts;
 
 /// <summary>
-/// A TrueType or OpenType font file held in pinned memory: the tables text layout needs (units per em,
+/// A TrueType or OpenType font file mapped into memory: the tables text layout needs (units per em,
 /// ascender, descender, line gap, character map, horizontal advances) and the raw bytes for the rasteriser.
+/// Mapped rather than read, a Chinese font of many megabytes costs only the pages of the glyphs drawn.
 /// Collections (.ttc) are refused because the rasteriser would silently fall back to its own font.
+/// The font in use stays mapped for the life of the process; a refused one is disposed.
 /// </summary>
-public sealed class TrueTypeFont
+public sealed unsafe class TrueTypeFont : IDisposable
 {
-    readonly byte[] data;
+    readonly byte* data;
+    readonly int length;
     readonly int hmtxOffset;
     readonly int hMetricCount;
     readonly int cmapOffset;
     readonly int cmapFormat;
     readonly int glyphCount;
 
-    TrueTypeFont(string path, byte[] data)
+    TrueTypeFont(string path, byte* data, int length)
     {
         Path = path;
         this.data = data;
+        this.length = length;
         uint magic = U32(0);
         if (magic == 0x74746366) throw new InvalidDataException($"{path}: a font collection (.ttc) cannot be used; choose a single .ttf or .otf file");
         if (magic != 0x00010000 && magic != 0x4F54544F && magic != 0x74727565)
@@ -44,17 +49,40 @@ public sealed class TrueTypeFont
     public int Descender { get; }
     public int LineGap { get; }
 
-    /// <summary>The font file's bytes, pinned so the native rasteriser can read them in place.</summary>
-    public byte[] Data => data;
+    /// <summary>The font file's bytes, where the native rasteriser can read them in place.</summary>
+    public ReadOnlySpan<byte> Data => new(data, length);
 
-    /// <summary>Reads a font file; throws <see cref="InvalidDataException"/> naming the file when it is not a usable font.</summary>
+    /// <summary>Maps a font file; throws <see cref="InvalidDataException"/> naming the file when it is not a usable font.</summary>
     public static TrueTypeFont Load(string path)
     {
-        var bytes = File.ReadAllBytes(path);
-        var pinned = GC.AllocateUninitializedArray<byte>(bytes.Length, pinned: true);
-        bytes.CopyTo(pinned, 0);
-        try { return new TrueTypeFont(path, pinned); }
-        catch (ArgumentOutOfRangeException) { throw new InvalidDataException($"{path}: the font file is cut short or damaged"); }
+        long size = new FileInfo(path).Length;
+        if (size < 12) throw new InvalidDataException($"{path}: the font file is cut short or damaged");
+        if (size > int.MaxValue) throw new InvalidDataException($"{path}: the font file is too large");
+        var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+        var view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+        byte* at = null;
+        view.SafeMemoryMappedViewHandle.AcquirePointer(ref at);
+        at += view.PointerOffset;
+        try { return new TrueTypeFont(path, at, (int)size) { mapping = (file, view) }; }
+        catch (Exception e) when (e is ArgumentOutOfRangeException or InvalidDataException)
+        {
+            view.SafeMemoryMappedViewHandle.ReleasePointer();
+            view.Dispose();
+            file.Dispose();
+            if (e is InvalidDataException) throw;
+            throw new InvalidDataException($"{path}: the font file is cut short or damaged");
+        }
+    }
+
+    (MemoryMappedFile File, MemoryMappedViewAccessor View)? mapping;
+
+    public void Dispose()
+    {
+        if (mapping is not var (file, view)) return;
+        mapping = null;
+        view.SafeMemoryMappedViewHandle.ReleasePointer();
+        view.Dispose();
+        file.Dispose();
     }
 
     public bool HasGlyph(int codepoint) => GlyphIndex(codepoint) != 0;
@@ -133,7 +161,7 @@ public sealed class TrueTypeFont
         throw new InvalidDataException($"{Path}: the font has no '{tag}' table");
     }
 
-    int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(data.AsSpan(at, 2));
-    int I16(int at) => BinaryPrimitives.ReadInt16BigEndian(data.AsSpan(at, 2));
-    uint U32(int at) => BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(at, 4));
+    int U16(int at) => BinaryPrimitives.ReadUInt16BigEndian(Data.Slice(at, 2));
+    int I16(int at) => BinaryPrimitives.ReadInt16BigEndian(Data.Slice(at, 2));
+    uint U32(int at) => BinaryPrimitives.ReadUInt32BigEndian(Data.Slice(at, 4));
 }

@@ -83,7 +83,7 @@ public static class WindowedHost
         using (var self = System.Diagnostics.Process.GetCurrentProcess())
         {
             var (resident, known) = platform.RaylibGraphics.TextureCounts;
-            log.Info($"memory at the end: {self.WorkingSet64 >> 20} MB resident (at most {self.PeakWorkingSet64 >> 20} MB), {GC.GetTotalMemory(false) >> 20} MB managed ({GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB taken by the collector), {resident} of {known} textures loaded ({platform.RaylibGraphics.ResidentTextureBytes >> 20} MB)");
+            log.Info($"memory at the end: {self.WorkingSet64 >> 20} MB resident (at most {self.PeakWorkingSet64 >> 20} MB), {GC.GetTotalMemory(false) >> 20} MB managed ({GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB taken by the collector), {resident} of {known} textures loaded ({platform.RaylibGraphics.ResidentTextureBytes >> 20} MB), {platform.Glyphs?.PageCount ?? 0} glyph pages");
         }
         return exit;
     }

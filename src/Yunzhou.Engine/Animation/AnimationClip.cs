@@ -21,6 +21,11 @@ public sealed class AnimationClip
     public bool Loop { get; set; }
 
     public Sprite[] Frames { get; set; } = [];
+
+    internal void CollectTextures(HashSet<int> into)
+    {
+        foreach (var f in Frames) Component.Collect(into, f);
+    }
     public float FrameRate { get; set; } = 12f;
 
     /// <summary>Poses the object for a time from 0 to <see cref="Length"/> (called every frame the clip plays).</summary>

@@ -30,6 +30,12 @@ public sealed class Animator : Behaviour
     /// <summary>Multiplies the playing speed of every state.</summary>
     public float Speed { get; set; } = 1f;
 
+    internal override void CollectTextures(HashSet<int> into)
+    {
+        if (controller == null) return;
+        foreach (var s in controller.States) s.Clip?.CollectTextures(into);
+    }
+
     public AnimatorState? CurrentState { get; private set; }
 
     /// <summary>Seconds the current state has played (scaled by the speeds).</summary>

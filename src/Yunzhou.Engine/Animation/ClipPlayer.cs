@@ -8,6 +8,12 @@ public sealed class ClipPlayer : Behaviour
 {
     public AnimationClip? Clip { get; set; }
     public List<AnimationClip> Clips { get; set; } = new();
+
+    internal override void CollectTextures(HashSet<int> into)
+    {
+        Clip?.CollectTextures(into);
+        foreach (var c in Clips) c.CollectTextures(into);
+    }
     public bool PlayOnEnable { get; set; }
     public float Speed { get; set; } = 1f;
 

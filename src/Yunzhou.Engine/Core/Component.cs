@@ -43,5 +43,14 @@ public abstract class Component
     /// <summary>Called by the engine when the component or its object is destroyed (end of frame).</summary>
     internal virtual void OnRemoved() { }
 
+    /// <summary>Adds the textures this component shows or may show (its sprites, a widget's state sprites, a clip's
+    /// frames), so they stay loaded while it exists.</summary>
+    internal virtual void CollectTextures(HashSet<int> into) { }
+
+    internal static void Collect(HashSet<int> into, Sprite? sprite)
+    {
+        if (sprite != null && sprite.Texture > 0) into.Add(sprite.Texture);
+    }
+
     public override string ToString() => $"{GetType().Name} on {owner?.Name ?? "(detached)"}";
 }

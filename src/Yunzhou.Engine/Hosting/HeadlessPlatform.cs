@@ -32,6 +32,12 @@ public sealed class HeadlessPlatform : IPlatform, IGraphicsBackend, ITextBackend
 
     public void Render(RenderList list) => LastCommandCount = list.Count;
 
+    /// <summary>What the last scene change said about textures, for tests.</summary>
+    public (IReadOnlySet<int> InUse, IReadOnlySet<int> Scene)? LastSceneTextures { get; private set; }
+
+    public void OnSceneChanged(IReadOnlySet<int> texturesInUse, IReadOnlySet<int> sceneTextures) =>
+        LastSceneTextures = (texturesInUse, sceneTextures);
+
     public float GetAdvance(int codepoint, float size) => codepoint >= 0x2E80 ? size : codepoint == ' ' ? size * 0.3f : size * 0.5f;
     public float GetLineHeight(float size) => size * 1.25f;
     public float GetAscent(float size) => size * 0.95f;

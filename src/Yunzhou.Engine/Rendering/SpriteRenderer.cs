@@ -21,4 +21,5 @@ public sealed class SpriteRenderer : Component
 
     internal override void OnAddedToWorld() => World.Rendering.Add(this);
     internal override void OnRemoved() => World.Rendering.Remove(this);
+    internal override void CollectTextures(HashSet<int> into) => Collect(into, Sprite);
 }

@@ -62,6 +62,7 @@ public sealed class SceneManager
         try { while (!loader.IsFinished) loader.Step(); }
         catch { loader.Abandon(); throw; }
         ActiveSceneName = sceneName;
+        TellGraphicsOfTheNewScene();
     }
 
     /// <summary>Steps the load under way (called by the world once a frame, after the timers).</summary>
@@ -86,7 +87,7 @@ public sealed class SceneManager
             loading = null;
             ActiveSceneName = op.SceneName;
             op.IsDone = true;
-            world.Platform.Graphics.OnSceneChanged();
+            TellGraphicsOfTheNewScene();
         }
         if (op.onProgress is { } progress)
             try { progress(op.Progress); }
@@ -94,6 +95,29 @@ public sealed class SceneManager
         if (op.IsDone && !op.IsAbandoned && op.onDone is { } done)
             try { done(); }
             catch (Exception e) when (world.Faults.Takes(e)) { world.Faults.Report(e, $"scene loaded {op.SceneName}:", done, null); }
+    }
+
+    /// <summary>
+    /// Lets the graphics side know which textures are still in use: those of the new scene's objects, and those
+    /// the kept objects show now (a closed window's come back when it opens; the old scene's go), and which the new
+    /// scene's switched-on objects show (worth loading before its first frame). Templates do not count: a scene's
+    /// templates stay built after it, and their textures come back with their first copy.
+    /// </summary>
+    void TellGraphicsOfTheNewScene()
+    {
+        var scene = new HashSet<int>();
+        foreach (var r in roots) CollectTextures(r, scene, activeOnly: true);
+        var inUse = new HashSet<int>(scene);
+        foreach (var r in roots) CollectTextures(r, inUse, activeOnly: false);
+        foreach (var r in kept) CollectTextures(r, inUse, activeOnly: true);
+        world.Platform.Graphics.OnSceneChanged(inUse, scene);
+    }
+
+    static void CollectTextures(SceneObject o, HashSet<int> into, bool activeOnly)
+    {
+        if (activeOnly && !o.ActiveSelf) return;
+        foreach (var c in o.components) c.CollectTextures(into);
+        foreach (var t in o.Transform.children) CollectTextures(t.Owner, into, activeOnly);
     }
 
     /// <summary>Destroys every root of the loaded scene now; kept roots stay.</summary>

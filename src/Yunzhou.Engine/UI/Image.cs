@@ -36,6 +36,12 @@ public sealed partial class Image : UiGraphic
     /// <summary>The sprite drawn this frame.</summary>
     public Sprite? ActiveSprite => overrideSprite ?? Sprite;
 
+    internal override void CollectTextures(HashSet<int> into)
+    {
+        Collect(into, Sprite);
+        Collect(into, overrideSprite);
+    }
+
     /// <summary>Sizes the rect to the sprite's pixel size.</summary>
     public void SetNativeSize()
     {

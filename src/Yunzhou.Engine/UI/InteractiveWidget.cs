@@ -36,6 +36,13 @@ public abstract class InteractiveWidget : Behaviour, IPointerEnterHandler, IPoin
     public Sprite? PressedSprite { get; set; }
     public Sprite? DisabledSprite { get; set; }
 
+    internal override void CollectTextures(HashSet<int> into)
+    {
+        Collect(into, HighlightedSprite);
+        Collect(into, PressedSprite);
+        Collect(into, DisabledSprite);
+    }
+
     public WidgetState State => !interactable ? WidgetState.Disabled
         : pressed ? WidgetState.Pressed
         : hovered ? WidgetState.Highlighted

@@ -70,8 +70,13 @@ public sealed unsafe class RaylibGraphics : IGraphicsBackend, IDisposable
     /// threads, to be uploaded before its first frame.</summary>
     public void OnSceneChanged(IReadOnlySet<int> texturesInUse, IReadOnlySet<int> sceneTextures)
     {
-        textures.ReleaseAllBut(texturesInUse);
-        NativeHeap.Trim();
+        if (textures.ReleaseAllBut(texturesInUse) > 0)
+        {
+            // Behind the loading screen: what the old scene held goes back to the system now.
+            System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+        }
         textures.Prefetch(sceneTextures);
     }
 

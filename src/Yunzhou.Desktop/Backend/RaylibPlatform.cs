@@ -22,6 +22,7 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     {
         this.log = log;
         NativeHeap.KeepBigBlocksApart();
+        RaylibLogBridge.Attach(log); // sound opens before the window
         Audio = new RaylibAudio(log);
         graphics = new RaylibGraphics(log);
     }

@@ -29,7 +29,9 @@ public sealed unsafe class TrueTypeFont : IDisposable
         if (magic == 0x74746366) throw new InvalidDataException($"{path}: a font collection (.ttc) cannot be used; choose a single .ttf or .otf file");
         if (magic != 0x00010000 && magic != 0x4F54544F && magic != 0x74727565)
             throw new InvalidDataException($"{path}: not a TrueType or OpenType font");
-        FontFileCheck.Validate(path, data);
+        FontFileCheck.Validate(path, Data);
+        // The check read every outline; the pages of those never drawn need not stay in memory.
+        MappedPages.LetGo(data, length);
 
         int head = Table("head"), hhea = Table("hhea");
         glyphCount = U16(Table("maxp") + 4);

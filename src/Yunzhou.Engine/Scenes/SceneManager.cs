@@ -10,6 +10,7 @@ public sealed class SceneManager
     readonly List<SceneObject> roots = new();
     readonly List<SceneObject> kept = new();
     SceneLoader? loading;
+    bool tellAgain;
 
     internal SceneManager(World world) => this.world = world;
 
@@ -68,6 +69,12 @@ public sealed class SceneManager
     /// <summary>Steps the load under way (called by the world once a frame, after the timers).</summary>
     internal void StepLoad()
     {
+        if (tellAgain)
+        {
+            // The frame after: the loading screen has closed and the scene's own set-up has run.
+            tellAgain = false;
+            TellGraphicsOfTheNewScene();
+        }
         var loader = loading;
         if (loader == null) return;
         var op = loader.Operation;
@@ -88,6 +95,7 @@ public sealed class SceneManager
             ActiveSceneName = op.SceneName;
             op.IsDone = true;
             TellGraphicsOfTheNewScene();
+            tellAgain = true;
         }
         if (op.onProgress is { } progress)
             try { progress(op.Progress); }

@@ -71,6 +71,19 @@ public class BuildingRouterTests
     }
 
     [Fact]
+    public void A_furnace_with_pills_waiting_opens_the_alchemy_window_where_they_are_taken()
+    {
+        using var game = new HomeGame();
+        var house = new BuildingData { Id = 41, BuildingType = BuildingType.LianDanFang, Level = 1, BuildStage = BuildingStage.Production,
+            FunctionByIDDic = new() { [FunctionType.LianDan] = 41 } };
+        game.Data.CharacterData.BuildingList!.Add(house);
+        game.Data.SetBuildingLianDan(41, new LianDanData { Id = 41, HarvestItemDic = new() { [11010101] = new ItemData { ItemID = 11010101, Num = 2 } } });
+        game.World.Events.Broadcast(EventSysType.BuildingOnClick, 41);
+        Assert.True(BuildingSys.Instance.LianDanFangWnd.Owner.ActiveSelf);
+        Assert.False(GameRoot.Instance.GetItemWnd.Owner.ActiveSelf);
+    }
+
+    [Fact]
     public void An_unknown_id_is_ignored_with_a_log_line()
     {
         using var game = new HomeGame();

@@ -45,7 +45,9 @@ public partial class BuildingSys
         }
         if (building.BuildStage == BuildingStage.Production && HarvestWaits(building))
         {
-            GetHarvest(building);
+            // A furnace's pills are taken in the alchemy window; a production harvest by the tap itself.
+            if (DataSvc.GetProductionData(building.Id)?.HarvestItemDic is { Count: > 0 }) GetHarvest(building);
+            else LianDanFangWnd.SetWndState(true);
             return;
         }
 

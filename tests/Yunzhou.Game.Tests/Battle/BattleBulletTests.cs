@@ -146,4 +146,19 @@ public class BattleBulletTests
         game.Host.RunFrames(2);
         Assert.Empty(Bullets(game, "bullet_huanjian"));
     }
+
+    [Fact]
+    public void Ended_bullets_go_back_to_the_battles_pool_and_fly_again()
+    {
+        using var game = Manual(new BattleGame().Enter(1).Quiet());
+        Release(game, game.Player, 8);
+        game.Host.RunSeconds(5.5f);
+        Assert.Empty(Bullets(game, "bullet_huanjian"));
+        Release(game, game.Player, 8);
+        game.Host.RunSeconds(0.5f);
+        Assert.Equal(4, Bullets(game, "bullet_huanjian").Count);
+        var copies = new List<BulletItem>();
+        foreach (var root in game.World.Scenes.Roots) root.GetComponentsInChildren(copies, includeInactive: true);
+        Assert.Equal(4, copies.Count(b => b.Owner.Name == "bullet_huanjian"));
+    }
 }

@@ -10,6 +10,7 @@ public class BulletEffectBase : Behaviour
     protected SkillBulletCfg BulletCfg = null!;
     protected TimerSvc TimerSvc = null!;
     bool ending;
+    double endAt = double.MaxValue;
 
     public void Init(BulletItem bullet, SkillBulletCfg cfg)
     {
@@ -17,6 +18,15 @@ public class BulletEffectBase : Behaviour
         BulletCfg = cfg;
         TimerSvc = TimerSvc.Instance;
         ending = false;
+        endAt = double.MaxValue;
+    }
+
+    /// <summary>The lifetime runs out on the world's clock; a pooled bullet is used again, so no timer holds it.</summary>
+    protected override void Update()
+    {
+        if (World.Time.Time < endAt) return;
+        endAt = double.MaxValue;
+        BulletItem.Remove();
     }
 
     public virtual void ActionEffect(EntityBase target)
@@ -35,7 +45,6 @@ public class BulletEffectBase : Behaviour
             BulletItem.Remove();
             return;
         }
-        var bullet = BulletItem;
-        TimerSvc.AddTimeTask(_ => bullet.Remove(), BulletCfg.ContinueTime);
+        endAt = World.Time.Time + BulletCfg.ContinueTime / 1000.0;
     }
 }

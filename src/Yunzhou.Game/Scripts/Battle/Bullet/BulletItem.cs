@@ -9,7 +9,7 @@ namespace Yunzhou.Game;
 /// while after reaching its end. Every entity whose contact with it starts is hit, if the bullet's filter lets
 /// it. With no target at all it flies along its caster's facing. The battle's end removes it.
 /// </summary>
-public class BulletItem : ItemRoot
+public class BulletItem : ItemRoot, IPoolable
 {
     EntityBase entity = null!;
     EntitySkill entitySkill = null!;
@@ -104,7 +104,7 @@ public class BulletItem : ItemRoot
     protected override void FixedUpdate()
     {
         if (!Action) return;
-        if (BattleSys.Instance?.BattlerMgr is { IsGameOver: true } || entitySkill.Entity.BattlerMgr is { IsGameOver: true })
+        if (entity.BattlerMgr is { IsGameOver: true })
         {
             Remove();
             return;
@@ -177,9 +177,21 @@ public class BulletItem : ItemRoot
         if (battle?.GetEntity(obj) is { } e) bulletEffect.ActionEffect(e);
     }
 
+    /// <summary>Ends the bullet: back to its pool, or gone.</summary>
     public void Remove()
     {
+        if (!Action && Owner.GetComponent<PoolMember>() is { IsResting: true }) return;
         Action = false;
-        if (!Owner.IsDestroyed) World.Destroy(Owner);
+        BattlePools.Release(Owner);
+    }
+
+    public void OnTaken() { }
+
+    /// <summary>Resting: no flight, no target, no caster held.</summary>
+    public void OnReturned()
+    {
+        Action = false;
+        targetObj = null;
+        Transform.Rotation = 0;
     }
 }

@@ -68,12 +68,11 @@ public class EntitySkill
             return;
         }
         BulletCount++;
-        var marker = resSvc.LoadPrefab(PathDefine.WarningFXItem + b.WarningFX, true);
+        var caster = entity.Controller!.Transform;
+        var marker = Take(PathDefine.WarningFXItem + b.WarningFX, caster.Position);
         if (marker != null)
         {
             marker.Name = b.BulletPrefab ?? "";
-            var caster = entity.Controller!.Transform;
-            marker.Transform.Position = caster.Position;
             marker.Transform.SetParent(caster);
             marker.GetComponent<WarningFXItem>()?.Init(b, entity, this, target, new Vector2(pos.X, pos.Y), angle);
         }
@@ -83,15 +82,15 @@ public class EntitySkill
     void SpawnBullet(SkillBulletCfg b, SceneObject? target, Vector3 pos, float angle)
     {
         BulletCount++;
-        var bullet = resSvc.LoadPrefab(PathDefine.BulletItem + b.BulletPrefab, true);
+        var caster = entity.Controller!.Transform;
+        var bullet = Take(PathDefine.BulletItem + b.BulletPrefab, caster.Position);
         if (bullet == null) return;
         bullet.Name = b.BulletPrefab ?? "";
-        var caster = entity.Controller!.Transform;
-        bullet.Transform.Position = caster.Position;
         switch ((SkillParent)b.SkillParent)
         {
             case SkillParent.Self: bullet.Transform.SetParent(caster); break;
             case SkillParent.Middle or SkillParent.Target: BattleSys.Instance.SetBulletParent(bullet, (SkillParent)b.SkillParent); break;
+            default: bullet.Transform.SetParent(null); break; // a pooled copy may rest under its last caster
         }
         bullet.GetComponent<BulletItem>()?.Init(b, entity, this, target, pos, angle);
     }
@@ -115,6 +114,15 @@ public class EntitySkill
     }
 
     public int CalcBulletNum() => BulletCount;
+
+    /// <summary>A copy from the battle's pools (a plain copy outside a battle) at a place.</summary>
+    SceneObject? Take(string path, Vector3 position)
+    {
+        if (entity.BattlerMgr?.Pools is { } pools) return pools.Take(path, position);
+        var copy = resSvc.LoadPrefab(path, true);
+        if (copy != null) copy.Transform.Position = position;
+        return copy;
+    }
 
     void After(float milliseconds, Action action) =>
         timerSvc.AddTimeTask(_ => { if (SkillMgr.CasterPresent(entity)) action(); }, milliseconds);

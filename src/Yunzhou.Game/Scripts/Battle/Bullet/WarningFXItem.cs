@@ -13,6 +13,7 @@ public class WarningFXItem : ItemRoot
     EntityBase entity = null!;
     EntitySkill entitySkill = null!;
     SceneObject? targetObj;
+    double endAt = double.MaxValue;
 
     public SkillBulletCfg BulletCfg { get; private set; } = null!;
     public Vector2 TargetPosition { get; private set; }
@@ -29,9 +30,12 @@ public class WarningFXItem : ItemRoot
         targetObj = target;
         TargetPosition = targetPosition;
         GetTarget(angle);
-        if (animator != null && cfg.WarningTime > 0) animator.Speed = 1f / (cfg.WarningTime / 1000f);
-        var self = Owner;
-        TimerSvc.AddTimeTask(_ => { if (!self.IsDestroyed) World.Destroy(self); }, cfg.WarningTime);
+        if (animator != null && cfg.WarningTime > 0)
+        {
+            animator.Speed = 1f / (cfg.WarningTime / 1000f);
+            animator.Play(BulletTemplates.WarningState); // from empty, also for a copy used before
+        }
+        endAt = World.Time.Time + cfg.WarningTime / 1000.0;
         Action = true;
     }
 
@@ -43,6 +47,19 @@ public class WarningFXItem : ItemRoot
         else if (entitySkill.LastPos.LengthSquared() >= EntityBase.ZeroDirSquared) aim = new Vector2(entitySkill.LastPos.X, entitySkill.LastPos.Y);
         else aim = Here + (entity.Controller?.Facing ?? Vector2.UnitX);
         Face(aim, angle);
+    }
+
+    protected override void Update()
+    {
+        if (Action && World.Time.Time >= endAt) End();
+    }
+
+    void End()
+    {
+        Action = false;
+        endAt = double.MaxValue;
+        targetObj = null;
+        BattlePools.Release(Owner);
     }
 
     Vector2 Here => new(Transform.Position.X, Transform.Position.Y);
@@ -58,8 +75,7 @@ public class WarningFXItem : ItemRoot
         if (!Action) return;
         if (entity.BattlerMgr is { IsGameOver: true })
         {
-            Action = false;
-            World.Destroy(Owner);
+            End();
             return;
         }
         if ((WarningMoveType)BulletCfg.WarningMove == WarningMoveType.LookTargetAndFollow && targetObj is { IsDestroyed: false } t)

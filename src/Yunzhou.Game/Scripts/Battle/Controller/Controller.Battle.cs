@@ -14,11 +14,14 @@ public abstract partial class Controller
     public const float DamageTextMilliseconds = 666.6667f;
     public static readonly Vector3 DamageTextPosition = new(0, 70, 0);
     public const string DamageTextState = "ShowDamageText";
-    static readonly float[] DamageTextStagger = [0, 46, -46, 92, -92];
+    /// <summary>Where numbers up at the same time stand, side by side; as many as a fighter shows at once.</summary>
+    static readonly float[] DamageTextStagger = [0, 46, -46, 92];
     const float FlashSeconds = 0.12f;
 
     /// <summary>The pool of floating numbers, in creation order: in use (true) or free.</summary>
     public Dictionary<SceneObject, bool> DamageTextDic = new();
+    readonly List<DamageTextItem> damageTexts = new();
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<(BulletEffect, float), string> DamageTexts = new();
     float flashLeft;
 
     /// <summary>Which way the figure faces: its last walking direction's side.</summary>
@@ -51,34 +54,34 @@ public abstract partial class Controller
     {
         if (effect == BulletEffect.ReduceHp) Flash();
         if (DamageTextGroup == null) return;
-        var text = count.ToString(CultureInfo.InvariantCulture);
-        text = effect switch
-        {
-            BulletEffect.ReduceHp => StringTools.SetStringColor(text, StringTools.TextColor.Red),
-            BulletEffect.AddHp => StringTools.SetStringColor(text, StringTools.TextColor.Lv),
-            _ => text,
-        };
-        SceneObject? item = null;
+        DamageTextItem? item = null, oldest = null;
         int shown = 0;
-        foreach (var (obj, _) in DamageTextDic)
-            if (obj.ActiveSelf) shown++;
-            else if (item == null) item = obj;
+        foreach (var text in damageTexts)
+            if (!text.Owner.ActiveSelf) item ??= text;
+            else
+            {
+                shown++;
+                if (oldest == null || text.HideAt < oldest.HideAt) oldest = text;
+            }
+        // More numbers at once than there are places beside each other cannot be read: the oldest makes way.
+        if (item == null && shown >= DamageTextStagger.Length) item = oldest;
         if (item == null)
         {
-            item = ResSvc.LoadPrefab(PathDefine.DamageTextItem, true);
-            if (item == null) return;
-            item.Transform.SetParent(DamageTextGroup.Transform, keepWorldPosition: false);
-            item.Transform.LocalPosition = DamageTextPosition;
-            item.Transform.LocalScale = Vector3.One;
+            var obj = ResSvc.LoadPrefab(PathDefine.DamageTextItem, true);
+            if (obj == null) return;
+            obj.Transform.SetParent(DamageTextGroup.Transform, keepWorldPosition: false);
+            obj.Transform.LocalScale = Vector3.One;
+            item = obj.GetOrAddComponent<DamageTextItem>();
+            damageTexts.Add(item);
         }
-        item.GetComponent<RichText>()!.Value = text;
+        var o = item.Owner;
+        item.GetComponent<RichText>()!.Value = DamageText(effect, count);
         // Numbers that are up at the same time stand side by side rather than on top of each other.
-        item.Transform.LocalPosition = DamageTextPosition + new Vector3(DamageTextStagger[shown % DamageTextStagger.Length], 0, 0);
-        item.SetActive(true);
+        o.Transform.LocalPosition = DamageTextPosition + new Vector3(DamageTextStagger[damageTexts.IndexOf(item) % DamageTextStagger.Length], 0, 0);
+        o.SetActive(true);
         item.GetComponent<Animator>()?.Play(DamageTextState);
-        DamageTextDic[item] = true;
-        var up = item;
-        TimerSvc.AddTimeTask(_ => HideDamageText(up), DamageTextMilliseconds);
+        item.HideAt = World.Time.Time + DamageTextMilliseconds / 1000.0;
+        DamageTextDic[o] = true;
     }
 
     public void HideDamageText(SceneObject obj)
@@ -86,6 +89,29 @@ public abstract partial class Controller
         if (obj.IsDestroyed) return;
         obj.SetActive(false);
         DamageTextDic[obj] = false;
+    }
+
+    /// <summary>The coloured text of an amount, made once per effect and amount (hits repeat the same few numbers).</summary>
+    static string DamageText(BulletEffect effect, float count)
+    {
+        if (DamageTexts.TryGetValue((effect, count), out var text)) return text;
+        text = count.ToString(CultureInfo.InvariantCulture);
+        text = effect switch
+        {
+            BulletEffect.ReduceHp => StringTools.SetStringColor(text, StringTools.TextColor.Red),
+            BulletEffect.AddHp => StringTools.SetStringColor(text, StringTools.TextColor.Lv),
+            _ => text,
+        };
+        if (DamageTexts.Count < 4096) DamageTexts.TryAdd((effect, count), text);
+        return text;
+    }
+
+    /// <summary>Puts away the numbers whose two thirds of a second are up.</summary>
+    void HideDueDamageTexts()
+    {
+        double now = World.Time.Time;
+        foreach (var text in damageTexts)
+            if (text.Owner.ActiveSelf && now >= text.HideAt) HideDamageText(text.Owner);
     }
 
     /// <summary>A brief white-hot tint of the figure, so a hit is felt.</summary>
@@ -97,6 +123,7 @@ public abstract partial class Controller
 
     protected override void Update()
     {
+        if (damageTexts.Count > 0) HideDueDamageTexts();
         if (flashLeft <= 0) return;
         flashLeft -= World.Time.DeltaTime;
         if (flashLeft <= 0 && SpriteRenderer != null) SpriteRenderer.Color = Color.White;

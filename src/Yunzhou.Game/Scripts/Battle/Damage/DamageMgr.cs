@@ -18,6 +18,9 @@ public class DamageMgr : Behaviour
 
     public int Pending => damageInfoList.Count;
 
+    /// <summary>Hits and heals applied since the battle began.</summary>
+    public long Applied { get; private set; }
+
     public void Init() => damageInfoList.Clear();
 
     public void PushDamageInfo(DamageInfo info) => damageInfoList.Add(info);
@@ -26,6 +29,7 @@ public class DamageMgr : Behaviour
     {
         int count = damageInfoList.Count;
         for (int i = 0; i < count; i++) Apply(damageInfoList[i]);
+        Applied += count;
         damageInfoList.RemoveRange(0, count);
     }
 

@@ -21,6 +21,7 @@ public partial class BattlerMgr : Behaviour
     public StateMgr StateMgr { get; private set; } = null!;
     public SkillMgr SkillMgr { get; private set; } = null!;
     public DamageMgr DamageMgr { get; private set; } = null!;
+    public BattlePools Pools { get; private set; } = null!;
     public BattleMapMgr? BattleMapMgr { get; private set; }
     public EntityPlayer? EntitySelfPlayer { get; private set; }
 
@@ -50,6 +51,7 @@ public partial class BattlerMgr : Behaviour
         if (StateMgr == null) { StateMgr = Owner.AddComponent<StateMgr>(); StateMgr.Init(); }
         if (SkillMgr == null) { SkillMgr = Owner.AddComponent<SkillMgr>(); SkillMgr.Init(); }
         DamageMgr ??= Owner.AddComponent<DamageMgr>();
+        Pools ??= Owner.AddComponent<BattlePools>();
         BattlePhysics.Configure(World.Physics);
 
         MapCfg = resSvc.GetMapCfg(mapId);

@@ -18,6 +18,7 @@ public static class BulletTemplates
     public const int FlyingOrder = 500_000;
     public const int GroundEffectOrder = TiledGround.GroundOrder + 30;
     public const float FXFramesPerSecond = 20;
+    public const string WarningState = "Play";
 
     public static void RegisterTableTemplates(World world, ResSvc res)
     {
@@ -70,7 +71,7 @@ public static class BulletTemplates
         if (name == "warn_circle") Ani.Transform.LocalScale = new Vector3(2, 2, 1);
         var animator = Ani.AddComponent<Animator>();
         var c = new AnimatorController();
-        c.AddState("Play", SpriteFrames.Clip(root.World, WarningFamily + name, "play", 6, 6, loop: false));
+        c.AddState(WarningState, SpriteFrames.Clip(root.World, WarningFamily + name, "play", 6, 6, loop: false));
         animator.Controller = c;
     }
 

@@ -43,6 +43,16 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
     public int ScreenHeight => RaylibApi.GetScreenHeight();
     public GlyphAtlas? Glyphs => atlas;
 
+    public bool HasFocus => !windowOpen || RaylibApi.IsWindowFocused();
+
+    /// <summary>Full screen is the borderless window over the whole monitor (F11 and the settings).</summary>
+    public bool IsFullScreen => windowOpen && RaylibApi.IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode);
+
+    public void SetFullScreen(bool on)
+    {
+        if (windowOpen && on != IsFullScreen) RaylibApi.ToggleBorderlessWindowed();
+    }
+
     public string GetClipboardText() => !windowOpen ? "" : RaylibApi.GetClipboardText_() ?? "";
 
     public void SetClipboardText(string text)

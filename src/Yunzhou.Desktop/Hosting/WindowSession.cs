@@ -67,8 +67,9 @@ public sealed class WindowSession
         if (World.Input.GetKeyDown(Key.F3)) overlay.Toggle();
         if (World.Input.GetKeyDown(Key.F11))
         {
-            RaylibApi.ToggleBorderlessWindowed();
-            log.Info($"window: {(RaylibApi.IsWindowState(Raylib_cs.ConfigFlags.BorderlessWindowMode) ? "full screen" : "windowed")}");
+            platform.SetFullScreen(!platform.IsFullScreen);
+            World.Prefs.SetInt(Yunzhou.Game.GameSettings.FullScreenKey, platform.IsFullScreen ? 1 : 0);
+            log.Info($"window: {(platform.IsFullScreen ? "full screen" : "windowed")}");
         }
 
         World.Step(fixedTime ?? Math.Clamp(RaylibApi.GetFrameTime(), 0f, 0.25f));

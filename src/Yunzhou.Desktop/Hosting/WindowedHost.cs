@@ -73,6 +73,8 @@ public static class WindowedHost
             return 2;
         }
         if (timed) RaylibApi.SetTargetFPS(60);
+        // Full screen as the player left it (never for runs of set length: their frames are the window's size).
+        else if (Yunzhou.Game.GameSettings.FullScreen(world.Prefs)) platform.SetFullScreen(true);
 
         var session = new WindowSession(world, platform, log, new WindowSizeMemory(settings));
         session.FirstFrameShown += () => log.Info($"start-up: sound {audioAt:F2} s, window {windowAt:F2} s, game built {builtAt:F2} s, first frame shown {StartupClock.Seconds:F2} s after the process started");

@@ -18,6 +18,9 @@ public sealed class HeadlessPlatform : IPlatform, IGraphicsBackend, ITextBackend
     public string Clipboard { get; set; } = "";
     /// <summary>Whether the (imagined) window has the focus; tests take it away.</summary>
     public bool HasFocus { get; set; } = true;
+    /// <summary>Full screen as asked for (nothing changes size).</summary>
+    public bool IsFullScreen { get; set; }
+    public void SetFullScreen(bool on) => IsFullScreen = on;
     public string GetClipboardText() => Clipboard;
     public void SetClipboardText(string text) => Clipboard = text;
 

@@ -67,7 +67,7 @@ public static class NeededPaths
         "button_jade_normal", "button_jade_pressed", "button_jade_disabled",
         "button_red_normal", "button_red_pressed", "button_red_disabled",
         "button_gold_normal", "button_gold_pressed", "button_gold_disabled",
-        "icon_close", "icon_arrow_left", "icon_arrow_right", "icon_plus", "icon_minus", "icon_max",
+        "icon_close", "icon_arrow_left", "icon_arrow_right", "icon_plus", "icon_minus", "icon_max", "icon_gear",
         "tab_on", "tab_off", "toggle_bg", "toggle_check", "radio_bg", "radio_dot",
         "progress_bg", "progress_fill", "progress_fill_gold", "progress_fill_red", "slider_track", "slider_fill", "slider_handle",
         "input_field", "joystick_base", "joystick_knob", "badge_dot", "badge_num", "badge_grade", "notice_plate",

@@ -43,13 +43,14 @@ public sealed partial class KitPainter
         }
     }
 
-    /// <summary>Round buttons that carry a symbol rather than text: close, arrows, plus and minus.</summary>
+    /// <summary>Round buttons that carry a symbol rather than text: close, arrows, plus and minus, the settings gear.</summary>
     private void IconButtons()
     {
         foreach (var (name, colour, symbol) in new[]
                  {
                      ("icon_close", Palette.Cinnabar, "x"), ("icon_arrow_left", Palette.Jade, "<"), ("icon_arrow_right", Palette.Jade, ">"),
                      ("icon_plus", Palette.Jade, "+"), ("icon_minus", Palette.Jade, "-"), ("icon_max", Palette.Gold, "^"),
+                     ("icon_gear", Palette.Jade, "gear"),
                  })
         {
             const int s = 88;
@@ -87,6 +88,16 @@ public sealed partial class KitPainter
                     break;
                 case "-":
                     path.MoveTo(cx - k, cy); path.LineTo(cx + k, cy);
+                    break;
+                case "gear":
+                    // A hub ring with eight teeth: the settings.
+                    path.AddCircle(cx, cy, 8);
+                    for (int t = 0; t < 8; t++)
+                    {
+                        float a = t * MathF.PI / 4;
+                        path.MoveTo(cx + MathF.Cos(a) * 12, cy + MathF.Sin(a) * 12);
+                        path.LineTo(cx + MathF.Cos(a) * 18, cy + MathF.Sin(a) * 18);
+                    }
                     break;
                 default:
                     path.MoveTo(cx - k, cy + 2); path.LineTo(cx, cy - 9); path.LineTo(cx + k, cy + 2);

@@ -15,6 +15,7 @@ public class AudioSvc : Behaviour
     public void InitSvc()
     {
         Instance = this;
+        GameSettings.ApplyVolumes(World, this);
         World.Log.Info("Init AudioSvc...");
     }
 

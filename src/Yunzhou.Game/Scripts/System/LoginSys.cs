@@ -59,6 +59,13 @@ public class LoginSys : SystemRoot
         else MainSys.Instance.EnterZongMenScene(DataSvc.CharacterData.ZhiWu);
     }
 
+    /// <summary>重新开始: the character so far becomes the newest backup and the creation window begins the next one.</summary>
+    public void StartOver()
+    {
+        SaveSvc.Instance.RetireCharacter();
+        CreateCharacterWnd.SetWndState(true);
+    }
+
     /// <summary>The creation window's choice begins a new game: the opening story, then the dwelling.</summary>
     public void CreateCharacter(string name, bool male, int liHui)
     {

@@ -15,6 +15,8 @@ public class MainSys : SystemRoot
     public MainWnd MainWnd = null!;
     public TopResWnd TopResWnd = null!;
     public KnapsackWnd KnapsackWnd = null!;
+    /// <summary>Volumes, full screen, 重新开始 and where the saves are; opened by the main window's gear.</summary>
+    public SettingsWnd SettingsWnd = null!;
 
     public override void InitSys()
     {

@@ -36,6 +36,7 @@ public static class KitSprite
     public const string IconPlus = Kit + "icon_plus";
     public const string IconMinus = Kit + "icon_minus";
     public const string IconMax = Kit + "icon_max";
+    public const string IconGear = Kit + "icon_gear";
     public const string JoystickBase = Kit + "joystick_base";
     public const string JoystickKnob = Kit + "joystick_knob";
     public const string SkillBg = Kit + "skill_bg";

@@ -35,6 +35,7 @@ public partial class MainWnd : WindowRoot<MainWndLayout>
         UIWire.Changed(Ui.ZongMenToggle, ZongMenToggleHandle);
         UIWire.Changed(Ui.XiuXingToggle, XiuXingToggleHandle);
         UIWire.Click(Ui.KanShuButton, OnClickKanShuButton);
+        UIWire.Click(Ui.SettingsButton, () => MainSys.Instance.SettingsWnd.SetWndState(true));
         UIWire.Click(Ui.YiJianShouHuoButton, YiJianShouHuoButtonHandle);
 
         World.Events.AddListener(EventSysType.StartProduction, RefreshUI);

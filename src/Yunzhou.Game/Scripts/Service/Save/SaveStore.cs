@@ -80,10 +80,12 @@ public sealed class SaveStore(string dataFolder, Log log)
     public bool HasAny => File.Exists(MainPath) || IsFaultedSlot(BackupPath(1));
 
     /// <summary>The files to try, best first: a faulted save newer than save.json (it holds the latest play), then
-    /// save.json, then the backups newest first.</summary>
+    /// save.json, then the backups newest first. None when there is nothing to continue from.</summary>
     public List<string> Candidates()
     {
         var order = new List<string>();
+        // Without a save.json (a new character begun over the old one, 重新开始) the backups are history, not a game.
+        if (!HasAny) return order;
         if (IsFaultedSlot(BackupPath(1)) && (!File.Exists(MainPath) || SavedAt(BackupPath(1)) >= SavedAt(MainPath)))
             order.Add(BackupPath(1));
         if (File.Exists(MainPath)) order.Add(MainPath);

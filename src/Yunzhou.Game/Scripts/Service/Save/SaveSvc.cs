@@ -173,7 +173,11 @@ public class SaveSvc : Behaviour
             }
             Load(file, state, now);
             World.Log.Info($"save: continued from {path} (saved {file.SavedAt:yyyy-MM-dd HH:mm:ss})");
-            if (anyBad) GameRoot.AddTips(RestoredTips);
+            if (anyBad)
+            {
+                GameRoot.AddTips(RestoredTips);
+                SaveNow(); // the restored game is the one to continue next time, also if this run ends at once
+            }
             return true;
         }
         if (anyBad) GameRoot.AddTips(LostTips);

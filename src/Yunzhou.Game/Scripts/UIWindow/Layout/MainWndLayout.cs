@@ -45,6 +45,9 @@ public sealed class MainWndLayout : WindowLayout
     public Button YiJianShouHuoButton = null!;
     public ReadyBadges ReadyBadges = null!;
 
+    /// <summary>The small gear in the top bar that opens the settings.</summary>
+    public Button SettingsButton = null!;
+
     public readonly MainWndDevLayout Dev = new();
 
     public override void Build(SceneObject wnd)
@@ -81,6 +84,8 @@ public sealed class MainWndLayout : WindowLayout
         stones.Owner.At(Pin.Right, 40, 6, 330, 84);
         Kit.Picture(stones.Owner, "LingShiIcon", PathDefine.ItemIconImage + "lingshi").Owner.At(Pin.Left, -18, 0, 96, 96);
         LingShiText = Kit.LightLabel(stones.Owner, "LingShiText", "0", KitFont.Body, Alignment.Right).Fill(90, 6, 28, 10);
+
+        SettingsButton = Kit.IconButton(bar.Owner, "SettingsButton", KitSprite.IconGear).At(Pin.Right, 40 + 330 + 24, 6, 96, 96);
     }
 
     /// <summary>What the avatar carries, under the top bar on the left (the side buttons are on the right).</summary>

@@ -50,6 +50,19 @@ public class ZhiWuPromotionTests
     }
 
     [Fact]
+    public void The_rank_gated_building_levels_open_with_the_promotion()
+    {
+        using var game = new HomeGame();
+        var fieldLevel3 = ResSvc.Instance.GetBuildingCfg(BuildingType.LingTian, 3)!;
+        Assert.Equal((1, 2), (fieldLevel3.UpCondition, fieldLevel3.UpParameter));
+        Assert.False(BuildingSys.ConditionMet(fieldLevel3, game.Data.CharacterData));
+        game.Data.SetItemNum(Contribution, 100);
+        game.Data.SetItemNum(Points, 20);
+        ZhiWuPromotion.Join();
+        Assert.True(BuildingSys.ConditionMet(fieldLevel3, game.Data.CharacterData));
+    }
+
+    [Fact]
     public void The_top_rank_has_nothing_to_join()
     {
         using var game = new HomeGame();

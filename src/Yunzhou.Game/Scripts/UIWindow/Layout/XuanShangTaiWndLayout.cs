@@ -61,7 +61,7 @@ public sealed class XuanShangTaiWndLayout : WindowLayout
         // One action at a time: take a task, or give it up beside its progress or hand-in button.
         GetTaskButton = Kit.Button(buttons, "GetTaskButton", "接取").At(Pin.Center, 0, 0, 320, 104);
         GiveUpTaskButton = Hidden(Kit.Button(buttons, "GiveUpTaskButton", "放弃", ButtonStyle.Red).At(Pin.Left, 40, 0, 320, 104));
-        FinishButton = Hidden(Kit.Button(buttons, "FinishButton", "交付", ButtonStyle.Gold).At(Pin.Right, 40, 0, 320, 104));
+        FinishButton = Hidden(Kit.Button(buttons, "FinishButton", "交付", ButtonStyle.Gold).At(Pin.Center, 0, 0, 320, 104));
         UnderWayButton = Hidden(Kit.Button(buttons, "UnderWayButton", "进行中", ButtonStyle.Jade).At(Pin.Right, 40, 0, 320, 104));
         UnderWayText = UnderWayButton.Owner.Transform.GetChild(0).Owner.GetComponent<Text>()!;
 

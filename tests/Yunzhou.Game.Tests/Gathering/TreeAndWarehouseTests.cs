@@ -31,11 +31,14 @@ public class TreeAndWarehouseTests
 
         Assert.Equal("Stage3", tree.Ani!.CurrentState!.Name);
         Assert.True(tree.KanShuHandle());
+        Assert.Equal("挥斧(0.5)", w.Home.MainWnd.Ui.KanShuText.Value);
         Assert.False(tree.KanShuHandle()); // the axe is still cooling down
         w.Home.Host.RunFrames(2);
         Assert.Equal("Hit", tree.Ani.CurrentState!.Name); // the tree shakes and settles back
         w.Run(0.4f);
         Assert.Equal("Stage3", tree.Ani.CurrentState!.Name);
+        w.Run(0.2f);
+        Assert.Equal("挥斧", w.Home.MainWnd.Ui.KanShuText.Value); // the axe is ready again
         Assert.Equal(80, tree.CurrentHp);
         Assert.Equal(0.8f, tree.HpObj!.Transform.LocalScale.X, 3);
         for (int i = 0; i < 4; i++)

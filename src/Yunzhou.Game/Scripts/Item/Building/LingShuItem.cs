@@ -113,6 +113,18 @@ public class LingShuItem : ItemRoot
             KanShuTime = 0;
             IsCanKanShu = true;
         }
+        ShowAxeTime();
+    }
+
+    int shownTenths = -2;
+
+    /// <summary>The axe label changes only when its tenths of a second do, so the count-down writes no new text
+    /// every frame.</summary>
+    void ShowAxeTime()
+    {
+        int tenths = KanShuTime > 0 ? (int)MathF.Round(KanShuTime * 10) : -1;
+        if (tenths == shownTenths) return;
+        shownTenths = tenths;
         MainSys.Instance.KanShuTime(KanShuTime);
     }
 
@@ -136,7 +148,7 @@ public class LingShuItem : ItemRoot
             var t = HpObj.Transform;
             t.LocalScale = new Vector3((float)CurrentHp / MaxHp, t.LocalScale.Y, t.LocalScale.Z);
         }
-        MainSys.Instance.KanShuTime(KanShuTime);
+        ShowAxeTime();
         return true;
     }
 
@@ -196,7 +208,8 @@ public class LingShuItem : ItemRoot
         GameObj?.SetActive(true);
         IsGameActice = true;
         MainSys.Instance.LingMuGame(true);
-        MainSys.Instance.KanShuTime(KanShuTime);
+        shownTenths = -2;
+        ShowAxeTime();
         BuildingSys.Instance.LingMuGame(this);
     }
 

@@ -49,6 +49,19 @@ public class CharacterSheetTests
     }
 
     [Fact]
+    public void The_sheet_shows_satiety_and_what_failed_tribulations_add()
+    {
+        using var c = new CultivationGame();
+        c.At(2, 100, 50);
+        var wnd = Open(c);
+        Assert.Equal("修为丹饱食度： 50%", wnd.Ui.BaoShiDuText.Value);
+        Assert.False(wnd.Ui.DuJieTimesText.Owner.ActiveSelf);
+        c.Me.DuJieTimes = 2;
+        wnd.RefreshMessage();
+        Assert.Equal("渡劫失败 2 次，下次成功率 +10%", wnd.Ui.DuJieTimesText.Value);
+    }
+
+    [Fact]
     public void Locked_tabs_say_so_and_the_message_page_stays()
     {
         using var c = new CultivationGame();

@@ -81,6 +81,16 @@ public partial class XiuXingSys
         record.BaoShiDuTime = record.BaoShiDuTime.AddTicks((long)(fallen / perSecond * TimeSpan.TicksPerSecond));
     }
 
+    /// <summary>"修为丹饱食度： N%": satiety as a share of the level's limit, at most 100%, after letting it fall.</summary>
+    public string BaoShiDuText()
+    {
+        DigestBaoShiDu();
+        var lv = CurrentLevelCfg();
+        int baoShiDu = DataSvc.Instance.CharacterData.BaoShiDu;
+        double percent = lv.BaoShiDu > 0 ? Math.Min((double)baoShiDu / lv.BaoShiDu * 100, 100) : 100;
+        return "修为丹饱食度： " + percent.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture) + "%";
+    }
+
     /// <summary>Whole seconds until satiety is below the level's limit again (0 when a pill fits now).</summary>
     public int SecondsUntilPillFits()
     {

@@ -69,6 +69,10 @@ public class CharacterMessageWnd : WindowRoot<CharacterMessageWndLayout>
         SetAttribute("ZhenYuan", res.GetAttribute(AttributeType.MP));
 
         var lv = XiuXingSys.Instance.CurrentLevelCfg();
+        SetText(Ui.BaoShiDuText, XiuXingSys.Instance.BaoShiDuText());
+        SetActive(Ui.DuJieTimesText, me.DuJieTimes > 0);
+        if (me.DuJieTimes > 0)
+            SetText(Ui.DuJieTimesText, "渡劫失败 " + me.DuJieTimes + " 次，下次成功率 +" + lv.RateIncrease * me.DuJieTimes + "%");
         SetText(Ui.XiuWeiZhiText, me.XiuWeiZhi + " / " + lv.XiuWei);
         Ui.LevelSlider.FillAmount = Math.Clamp(XiuXingSys.Progress(lv), 0f, 1f);
         if (!XiuXingSys.HasNextLevel())

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Yunzhou.Engine;
 
 namespace Yunzhou.Game;
@@ -119,10 +118,7 @@ public class UseDanYaoWnd : WindowRoot<UseDanYaoWndLayout>
     {
         var xiuXing = XiuXingSys.Instance;
         int wait = xiuXing.SecondsUntilPillFits();
-        var lv = xiuXing.CurrentLevelCfg();
-        int baoShiDu = DataSvc.Instance.CharacterData.BaoShiDu;
-        double percent = lv.BaoShiDu > 0 ? Math.Min((double)baoShiDu / lv.BaoShiDu * 100, 100) : 100;
-        SetText(Ui.BaoShiDuText, "修为丹饱食度： " + percent.ToString("0.##", CultureInfo.InvariantCulture) + "%");
+        SetText(Ui.BaoShiDuText, xiuXing.BaoShiDuText());
         SetActive(Ui.BaoShiDuTimeText, wait > 0);
         if (wait > 0)
             SetText(Ui.BaoShiDuTimeText, wait == int.MaxValue ? "饱食度不再消退" : StringTools.FormatTime(wait).Trim() + "后可再服丹药");

@@ -18,6 +18,9 @@ public sealed class CharacterMessageWndLayout : WindowLayout
     public Text XiuWeiZhiText = null!;
     public Button UseDanYaoButton = null!;
     public Button DuJieButton = null!;
+    /// <summary>The state of the way on: satiety, and what earlier tribulations add to the next one.</summary>
+    public Text BaoShiDuText = null!;
+    public Text DuJieTimesText = null!;
 
     public override void Build(SceneObject wnd)
     {
@@ -58,6 +61,11 @@ public sealed class CharacterMessageWndLayout : WindowLayout
         var dujie = DuJieButton = Kit.Button(buttons, "DuJieButton", "渡劫", ButtonStyle.Red);
         dujie.Owner.At(Pin.Center, 0, 0, 380, 104);
         dujie.Owner.SetActive(false);
+        c.Space(20);
+        c.Add(Kit.Divider(page), 16);
+        BaoShiDuText = c.Text("BaoShiDuText", "", KitFont.Label, Alignment.Center);
+        DuJieTimesText = c.Text("DuJieTimesText", "", KitFont.Label, Alignment.Center);
+        DuJieTimesText.Color = KitPalette.Cinnabar;
 
         foreach (var name in new[] { "EquipGroupObj", "FaBaoGroupObj" })
         {

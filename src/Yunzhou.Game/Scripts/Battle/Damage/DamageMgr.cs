@@ -18,6 +18,12 @@ public class DamageMgr : Behaviour
 
     public int Pending => damageInfoList.Count;
 
+    /// <summary>Sounds of hits and deaths, at most one a short while so a crowd does not drone.</summary>
+    public const string HitSound = "sfxHit";
+    public const string DieSound = "sfxDie";
+    const double SoundGap = 0.08;
+    double nextSoundAt;
+
     /// <summary>Hits and heals applied since the battle began.</summary>
     public long Applied { get; private set; }
 
@@ -38,6 +44,13 @@ public class DamageMgr : Behaviour
     public static float HitDamage(float amount, int attack, int defense) =>
         MathF.Max(1f, (amount / 100f + 1f) * attack - defense);
 
+    void Sound(string name)
+    {
+        if (World.Time.Time < nextSoundAt || AudioSvc.Instance == null) return;
+        nextSoundAt = World.Time.Time + SoundGap;
+        AudioSvc.Instance.PlayUIAudio(name);
+    }
+
     void Apply(in DamageInfo info)
     {
         var defender = info.Defencer;
@@ -55,6 +68,8 @@ public class DamageMgr : Behaviour
                 if (LogHits)
                     World.Log.Info("damage :  " + d.ToString(CultureInfo.InvariantCulture) + "  attack " + info.Attacker.DamageUnit.Attack + "   def   " + unit.Defense);
                 defender.RefreshUI(BulletEffect.ReduceHp, d);
+                bool dies = unit.CurrentHp <= 0 && defender.CurrentAniState != AniState.Die;
+                Sound(dies ? DieSound : HitSound);
                 if (unit.CurrentHp <= 0) defender.Die();
                 break;
         }

@@ -11,6 +11,7 @@ public static class PathDefine
     public const string DanYaoItem = "Prefab/UIItem/DanYaoItem";
     public const string FunctionItem = "Prefab/UIItem/FunctionItem";
     public const string ChengJiuItem = "Prefab/UIItem/ChengJiuItem";
+    public const string ShenYuanDongKuItem = "Prefab/UIItem/ShenYuanDongKuItem";
     public const string XuanShangTaskItem = "Prefab/UIItem/XuanShangTaskItem";
     public const string DamageTextItem = "Prefab/UIItem/DamageTextItem";
     public const string SkillButtonItem = "Prefab/UIItem/SkillButtonItem";

@@ -1,8 +1,7 @@
 namespace Yunzhou.Game;
 
-/// <summary>A portal's list of destinations. Unfinished: the list stays empty until the portals get their maps;
-/// the window opens and its close, veil and return buttons close it.</summary>
+/// <summary>A portal's list of destinations.</summary>
 [Window(WindowLayer.Win, 80)]
-public class ChuanSongZhenWnd : FramedWnd<ChuanSongZhenWndLayout>
+public class ChuanSongZhenWnd : MapListWnd<ChuanSongZhenWndLayout>
 {
 }

@@ -14,8 +14,8 @@ public partial class MainWnd : WindowRoot<MainWndLayout>
 {
     public bool IsDongFuScenes = true;
 
-    /// <summary>Shown on the battle entries that have no battle behind them yet.</summary>
-    public const string NotReadyTips = "还没做好";
+    /// <summary>Said when a map's battle scene is missing from the game's files.</summary>
+    public const string MapMissingTips = "此地暂时无法前往";
     public const string KanShuLabel = "挥斧";
 
     protected override void Awake()
@@ -26,6 +26,7 @@ public partial class MainWnd : WindowRoot<MainWndLayout>
         UIWire.Click(Ui.ADButton, FunctionButtonHandle);
         UIWire.Click(Ui.EnterBattleButton, () => SetActive(Ui.BattleGroup, true));
         UIWire.Click(Ui.BattleCloseButton, () => SetActive(Ui.BattleGroup, false));
+        UIWire.Click(Ui.BattleVeil, () => SetActive(Ui.BattleGroup, false));
         UIWire.Click(Ui.Scenes1, () => EnterBattleButtonHandle(1));
         UIWire.Click(Ui.Scenes2, () => EnterBattleButtonHandle(2));
         UIWire.Click(Ui.Scenes3, () => EnterBattleButtonHandle(3));
@@ -121,11 +122,14 @@ public partial class MainWnd : WindowRoot<MainWndLayout>
 
     public void DuJieHandle(DuJieResult result) => RefreshUI();
 
-    /// <summary>Battle maps arrive scene by scene; a map whose scene is not shipped cannot be fought yet.</summary>
-    bool BattleSceneExists(int mapID) =>
-        World.Assets.FindFile("Scenes/" + ResSvc.Instance.GetMapCfg(mapID).SceneName, ".json") != null;
-
-    void NotReady() => GameRoot.AddTips(NotReadyTips);
+    /// <summary>A map whose battle scene is missing from the game's files cannot be fought; that is logged.</summary>
+    bool BattleSceneExists(int mapID)
+    {
+        var scene = ResSvc.Instance.FindRow<MapCfg>(mapID)?.SceneName;
+        if (scene != null && World.Assets.FindFile("Scenes/" + scene, ".json") != null) return true;
+        World.Log.Warning($"map {mapID}: its battle scene \"{scene}\" is missing");
+        return false;
+    }
 
     void DongFuToggleHandle(bool isOn)
     {
@@ -148,15 +152,14 @@ public partial class MainWnd : WindowRoot<MainWndLayout>
 
     /// <summary>
     /// A battle map from the menu. The map is remembered as the current one because the battle's end pays that
-    /// map's award. A map whose battle scene is not in the game yet answers like the unfinished entries and
-    /// leaves the main window as it is.
+    /// map's award. A map whose battle scene is missing says so and leaves the main window as it is.
     /// </summary>
     public void EnterBattleButtonHandle(int mapID)
     {
         SetActive(Ui.BattleGroup, false);
         if (!BattleSceneExists(mapID))
         {
-            NotReady();
+            GameRoot.AddTips(MapMissingTips);
             return;
         }
         DataSvc.Instance.MapID = mapID;

@@ -107,19 +107,21 @@ public static class DwellingPlaceTemplates
     }
 
     [Template(Portal)]
-    public static void BuildPortal(SceneObject root) => Place(root, "Sprites/Portal/portal", 6, 1.0f);
+    public static void BuildPortal(SceneObject root) => Place<ChuanSongZhenItem>(root, "Sprites/Portal/portal", 6, 1.0f);
 
     [Template(Abyss)]
-    public static void BuildAbyss(SceneObject root) => Place(root, "Sprites/Abyss/abyss", 6, 1.1f);
+    public static void BuildAbyss(SceneObject root) => Place<ShenYuanItem>(root, "Sprites/Abyss/abyss", 6, 1.1f);
 
     [Template(BlessedGround)]
-    public static void BuildBlessedGround(SceneObject root) => Place(root, "Sprites/BlessedGround/fudi", 4, 1.0f);
+    public static void BuildBlessedGround(SceneObject root) => Place<FuDiItem>(root, "Sprites/BlessedGround/fudi", 4, 1.0f);
 
-    /// <summary>A glowing place one walks onto, drawn on the ground line, its area at its foot.</summary>
-    static void Place(SceneObject root, string family, int frames, float radius)
+    /// <summary>A glowing place one walks onto, drawn on the ground line, its area at its foot, answering with
+    /// <typeparamref name="TPlace"/>.</summary>
+    static void Place<TPlace>(SceneObject root, string family, int frames, float radius) where TPlace : WalkOnPlace, new()
     {
         Looping(root, family, "idle", frames, 8);
         MapTemplates.WalkOnArea(root, radius, new Vector2(0, 0.6f));
+        root.AddComponent<TPlace>();
     }
 
     static void Looping(SceneObject root, string family, string clip, int frames, float frameRate)

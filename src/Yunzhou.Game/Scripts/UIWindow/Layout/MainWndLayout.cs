@@ -27,6 +27,8 @@ public sealed class MainWndLayout : WindowLayout
     public Button EnterBattleButton = null!;
     public Button BattleCloseButton = null!;
     public SceneObject BattleGroup = null!;
+    /// <summary>The veil around the battle menu: a tap outside the menu closes it.</summary>
+    public Button BattleVeil = null!;
     public Button Scenes1 = null!;
     public Button Scenes2 = null!;
     public Button Scenes3 = null!;
@@ -187,7 +189,7 @@ public sealed class MainWndLayout : WindowLayout
     {
         var group = BattleGroup = Kit.Node(wnd, "BattleGroup");
         group.Fill();
-        Kit.Veil(group, "BattleVeil");
+        BattleVeil = Kit.Veil(group, "BattleVeil");
         var frame = Kit.Image(group, "Frame", KitSprite.WindowFrame, sliced: true);
         frame.RaycastTarget = true;
         frame.Owner.At(Pin.Center, 0, 0, 860, 1080);

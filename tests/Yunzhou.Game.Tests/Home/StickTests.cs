@@ -55,4 +55,42 @@ public class StickTests
         Assert.False(game.MainWnd.Ui.ImgDirPoint.Owner.ActiveSelf);
         Assert.Equal(Vector2.Zero, game.MainWnd.Ui.ImgDirPoint.RectTransform.AnchoredPosition);
     }
+
+    [Fact]
+    public void The_stick_base_appears_under_the_thumb_on_every_press()
+    {
+        using var game = new HomeGame().EnterDongFu();
+        var centre = game.StickCentre;
+        foreach (var at in new[] { centre, centre + new Vector2(60, 40), centre - new Vector2(50, 30), centre })
+        {
+            game.Host.MovePointer(game.ToInput(at));
+            game.Host.PointerDown();
+            game.Host.RunFrames(1);
+            var placed = game.MainWnd.Ui.ImgDirBg.RectTransform.ScreenPosition;
+            Assert.Equal(at.X, placed.X, 1);
+            Assert.Equal(at.Y, placed.Y, 1);
+            game.Host.MovePointer(game.ToInput(at + new Vector2(30, 0)));
+            game.Host.RunFrames(1);
+            Assert.Equal(at.X + 30, game.MainWnd.Ui.ImgDirPoint.RectTransform.ScreenPosition.X, 1);
+            game.StickRelease();
+        }
+    }
+
+    [Fact]
+    public void The_walking_keys_steer_the_avatar_and_letting_go_stops_it()
+    {
+        using var game = new HomeGame().EnterDongFu();
+        game.World.Input.SetKey(Key.D, true);
+        game.World.Input.SetKey(Key.Up, true);
+        var from = game.AvatarBody.Position;
+        game.Host.RunFrames(10);
+        Assert.True(game.AvatarController.IsMove);
+        var moved = game.AvatarBody.Position - from;
+        Assert.True(moved.X > 0.1f && moved.Y > 0.1f, $"moved {moved}");
+        Assert.Equal(moved.X, moved.Y, 2);
+        game.World.Input.SetKey(Key.D, false);
+        game.World.Input.SetKey(Key.Up, false);
+        game.Host.RunFrames(2);
+        Assert.False(game.AvatarController.IsMove);
+    }
 }

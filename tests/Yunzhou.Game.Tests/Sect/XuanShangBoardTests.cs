@@ -194,4 +194,30 @@ public class XuanShangBoardTests
         XuanShangBoard.Refresh();
         Assert.Equal(3, Board.GetTaskCount);
     }
+
+    [Fact]
+    public void A_refresh_draws_new_offers_keeps_taken_tasks_and_is_limited_per_day()
+    {
+        using var game = new HomeGame();
+        var taken = Board.ShowTaskList!.Values.First();
+        XuanShangBoard.Take(taken);
+        var offeredBefore = Board.ShowTaskList.Values.Where(t => t.TaskStage == TaskStage.UnGet).Select(t => t.TaskID).ToHashSet();
+
+        Assert.True(XuanShangBoard.RefreshOffer());
+        Assert.Equal(5, Board.ShowTaskList.Count);
+        Assert.Contains(taken, Board.ShowTaskList.Values);
+        Assert.Equal(TaskStage.Get, taken.TaskStage);
+        // Level 1 has seven rows: one taken, four taken off, so the two left come first and two of the four come back.
+        var offeredNow = Board.ShowTaskList.Values.Where(t => t.TaskStage == TaskStage.UnGet).Select(t => t.TaskID).ToList();
+        Assert.Equal(2, offeredNow.Count(id => !offeredBefore.Contains(id)));
+        Assert.Equal(2, XuanShangBoard.RefreshesLeft);
+
+        Assert.True(XuanShangBoard.RefreshOffer());
+        Assert.True(XuanShangBoard.RefreshOffer());
+        Assert.False(XuanShangBoard.RefreshOffer());
+        Assert.Equal("今日刷新次数已用完", game.Notices[^1]);
+
+        game.World.Clock.Set(game.World.Clock.Now.AddDays(1));
+        Assert.True(XuanShangBoard.RefreshOffer());
+    }
 }

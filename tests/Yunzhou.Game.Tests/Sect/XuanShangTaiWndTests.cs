@@ -33,6 +33,7 @@ public class XuanShangTaiWndTests
         using var game = AtTheBoard();
         Assert.Equal("悬赏等级：1", Wnd.Ui.XuanShangLevelText.Value);
         Assert.Equal("可接取任务次数5", Wnd.Ui.GetXuanShangTimesText.Value);
+        Assert.Equal("刷新（余3次）", Wnd.Ui.RefreshText.Value);
         var entries = Entries();
         Assert.Equal(5, entries.Count);
         var expected = Board.ShowTaskList!.Values.ToList();
@@ -47,6 +48,10 @@ public class XuanShangTaiWndTests
         // Choosing another entry moves the highlight.
         game.Host.Click($"**/XuanShangTaskContentObj/{entries[2].Owner.Name}/ChooseItemButton");
         Assert.Equal([false, false, true, false, false], Entries().Select(e => e.ChooseItemObj.ActiveSelf));
+
+        game.Host.Click("**/XuanShangTaiWnd/**/RefreshButton");
+        Assert.Equal("刷新（余2次）", Wnd.Ui.RefreshText.Value);
+        Assert.Equal(5, Entries().Count);
     }
 
     [Fact]

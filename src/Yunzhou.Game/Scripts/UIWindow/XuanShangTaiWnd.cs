@@ -29,6 +29,7 @@ public class XuanShangTaiWnd : FramedWnd<XuanShangTaiWndLayout>
         UIWire.Click(Ui.GiveUpTaskButton, GiveUpTask);
         UIWire.Click(Ui.FinishButton, FinishTask);
         UIWire.Click(Ui.UnderWayButton, UnderWay);
+        UIWire.Click(Ui.RefreshButton, RefreshOffer);
         World.Events.AddListener<XuanShangTask>(EventSysType.XuanShangTaiChooseTask, ShowTask);
     }
 
@@ -65,6 +66,7 @@ public class XuanShangTaiWnd : FramedWnd<XuanShangTaiWndLayout>
         xuanShangTaiData = DataSvc.Instance.GetXuanShangTaiData();
         SetText(Ui.XuanShangLevelText, "悬赏等级：" + xuanShangTaiData.Level);
         SetText(Ui.GetXuanShangTimesText, "可接取任务次数" + XuanShangBoard.TakesLeft);
+        SetText(Ui.RefreshText, "刷新（余" + XuanShangBoard.RefreshesLeft + "次）");
 
         sorted.Clear();
         sorted.AddRange(xuanShangTaiData.ShowTaskList!.Values);
@@ -145,6 +147,11 @@ public class XuanShangTaiWnd : FramedWnd<XuanShangTaiWndLayout>
         if (currentChooseTask is not { } task) return;
         XuanShangBoard.GiveUp(task);
         RefreshPersonage(task);
+    }
+
+    void RefreshOffer()
+    {
+        if (XuanShangBoard.RefreshOffer()) RefreshPersonage(currentChooseTask);
     }
 
     void FinishTask()

@@ -11,6 +11,7 @@ public static class XuanShangBoard
     public const string NoTakesLeftNotice = "今日已无法领取任务";
     public const string TooManyNotice = "同时领取任务太多啦";
     public const string NotEnoughItemsNotice = "道具不足";
+    public const string NoRefreshLeftNotice = "今日刷新次数已用完";
 
     static DataSvc Data => DataSvc.Instance;
     static ResSvc Res => ResSvc.Instance;
@@ -22,6 +23,34 @@ public static class XuanShangBoard
 
     /// <summary>Today's local day number.</summary>
     public static int Today => DateOnly.FromDateTime(Data.World.Clock.Now).DayNumber;
+
+    /// <summary>Refreshes of the offer left today.</summary>
+    public static int RefreshesLeft => Math.Max(0, LevelCfg.RefreshNum - Board.RefreshTaskCount);
+
+    /// <summary>Draws new tasks in place of every task on offer (taken and finished ones stay), within the day's
+    /// refreshes; the rows just taken off come back only when nothing else is left. False (with the notice) when
+    /// none is left.</summary>
+    public static bool RefreshOffer()
+    {
+        Refresh();
+        var board = Board;
+        if (RefreshesLeft <= 0)
+        {
+            GameRoot.AddTips(NoRefreshLeftNotice);
+            return false;
+        }
+        board.RefreshTaskCount++;
+        var offered = new List<XuanShangTask>();
+        foreach (var task in board.ShowTaskList!.Values) if (task.TaskStage == TaskStage.UnGet) offered.Add(task);
+        var replaced = new HashSet<int>();
+        foreach (var task in offered)
+        {
+            board.ShowTaskList.Remove(task.Index);
+            replaced.Add(task.TaskID);
+        }
+        FillOffer(replaced);
+        return true;
+    }
 
     /// <summary>Takes left today.</summary>
     public static int TakesLeft => LevelCfg.GetTaskNum - Board.GetTaskCount;
@@ -142,7 +171,7 @@ public static class XuanShangBoard
         RaiseLevel(board);
         AwardPayment.Pay(Cfg(task).Award);
         // Its place goes to another task while the board's level has one to offer.
-        FillOffer(task.TaskID);
+        FillOffer(new HashSet<int> { task.TaskID });
         return true;
     }
 
@@ -165,26 +194,29 @@ public static class XuanShangBoard
     }
 
     /// <summary>Draws tasks by weight until the board shows its level's number, each row at most once on the board.</summary>
-    static void FillOffer(int replaced = 0)
+    static void FillOffer(IReadOnlySet<int>? replaced = null)
     {
         var board = Board;
         var shown = board.ShowTaskList!;
         int want = LevelCfg.ShowTaskNum;
         List<XuanShangTaskCfg>? pool = null;
-        XuanShangTaskCfg? held = null;
+        List<XuanShangTaskCfg>? held = null;
         while (shown.Count < want)
         {
             if (pool == null)
             {
                 pool = Candidates(board);
-                // The task just finished comes back only when nothing else is left to offer.
-                held = pool.Find(r => r.ID == replaced);
-                if (held != null) pool.Remove(held);
+                // The tasks just taken off come back only when nothing else is left to offer.
+                if (replaced != null)
+                {
+                    held = pool.FindAll(r => replaced.Contains(r.ID));
+                    pool.RemoveAll(r => replaced.Contains(r.ID));
+                }
             }
             if (pool.Count == 0)
             {
-                if (held == null) return;
-                pool.Add(held);
+                if (held is not { Count: > 0 }) return;
+                pool.AddRange(held);
                 held = null;
             }
             var row = Draw(pool);

@@ -24,6 +24,9 @@ public sealed class XuanShangTaiWndLayout : WindowLayout
     public Button UnderWayButton = null!;
     /// <summary>The in-progress button's label, its first child.</summary>
     public Text UnderWayText = null!;
+    /// <summary>Draws new tasks in place of those on offer, a few times a day; its label says how many are left.</summary>
+    public Button RefreshButton = null!;
+    public Text RefreshText = null!;
     public SceneObject ZongMenGroupObj = null!;
     public SceneObject MakeSurePanelObj = null!;
     public Text MakeSureText = null!;
@@ -52,6 +55,9 @@ public sealed class XuanShangTaiWndLayout : WindowLayout
         var c = new Column(personal, 0, 0, w, 12);
         XuanShangTaskContentObj = Kit.ScrollList(personal, "TaskScroll", "XuanShangTaskContentObj", 10);
         c.Place(XuanShangTaskContentObj.Parent(), 5 * (XuanShangTaskItemLayout.RowHeight + 10) + 16);
+        var refresh = c.Group("RefreshRow", 72);
+        RefreshButton = Kit.Button(refresh, "RefreshButton", "", ButtonStyle.Gold, KitFont.Small).At(Pin.Right, 0, 0, 320, 72);
+        RefreshText = Widgets.Get<Text>(RefreshButton.Owner, "Text");
         TipText = c.Text("TipText", "", KitFont.Body, Alignment.Center);
         TaskConditionText = c.Rich("TaskConditionText", "", KitFont.Label);
         var cond = GetConditionGroupObj = c.Group("GetConditionGroupObj", 50);
@@ -70,7 +76,8 @@ public sealed class XuanShangTaiWndLayout : WindowLayout
         Kit.Label(sect, "ClosedText", "宗门悬赏尚未开放", KitFont.Body, KitPalette.InkSoft).Fill();
         sect.SetActive(false);
 
-        var box = Kit.Modal(frame, "MakeSurePanelObj", "Box", KitSprite.DialogBox, 800, 480);
+        // The confirmation dims the whole screen, so nothing behind it seems tappable.
+        var box = Kit.Modal(wnd, "MakeSurePanelObj", "Box", KitSprite.DialogBox, 800, 480);
         MakeSurePanelObj = box.Parent();
         MakeSureText = Kit.LightLabel(box, "MakeSureText", "", KitFont.Body).Fill(60, 60, 60, 180);
         MakeSureCloseButton = Kit.Button(box, "MakeSureCloseButton", "取消", ButtonStyle.Gold).At(Pin.BottomLeft, 70, -60, 280, 100);

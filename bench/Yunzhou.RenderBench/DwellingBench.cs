@@ -48,7 +48,12 @@ public static class DwellingBench
         before.Sort();
         after.Sort();
         double b = before[before.Count / 2], a = after[after.Count / 2];
-        Console.WriteLine($"dwelling at {Raylib_cs.Raylib.GetScreenWidth()}×{Raylib_cs.Raylib.GetScreenHeight()}: {list.Count} draw commands, {renderer.DrawCalls} draw calls a frame");
+        renderer.BatchByTexture = false;
+        Frame(shrink: false);
+        int unbatchedCalls = renderer.DrawCalls;
+        renderer.BatchByTexture = true;
+        Frame(shrink: false);
+        Console.WriteLine($"dwelling at {Raylib_cs.Raylib.GetScreenWidth()}×{Raylib_cs.Raylib.GetScreenHeight()}: {list.Count} draw commands, {renderer.DrawCalls} draw calls a frame batched by texture, {unbatchedCalls} in draw order");
         Console.WriteLine("| frame | canvas shrunk (before) | drawn at window size (now) | now / before | bytes/frame now |");
         Console.WriteLine("|---|---|---|---|---|");
         Console.WriteLine($"| median | {b:F2} ms | {a:F2} ms | {a / b:F2}× | {bytes / (Rounds * FramesPerRound)} |");

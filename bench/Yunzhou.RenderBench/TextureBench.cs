@@ -22,29 +22,36 @@ public static class TextureBench
         for (int t = 0; t < Textures; t++) handles[t] = graphics.CreateTexture(Size, Size, Disc(t)).Handle;
         var field = new SpriteField(Count, seed: 5);
         var list = new RenderList();
-        Frames(Warmup, 1);
-        Frames(Warmup, Textures);
-        double one = 0, eight = 0;
-        int callsOne = 0, callsEight = 0;
+        var renderer = graphics.Renderer;
+        Frames(Warmup, 1, true);
+        Frames(Warmup, Textures, true);
+        Frames(Warmup, Textures, false);
+        double one = 0, eight = 0, unbatched = 0;
+        int callsOne = 0, callsEight = 0, callsUnbatched = 0;
         long bytes = 0;
         for (int round = 0; round < Rounds; round++)
         {
-            one += Frames(FramesPerRound, 1);
-            callsOne = graphics.Renderer.DrawCalls;
+            one += Frames(FramesPerRound, 1, true);
+            callsOne = renderer.DrawCalls;
             long start = GC.GetAllocatedBytesForCurrentThread();
-            eight += Frames(FramesPerRound, Textures);
+            eight += Frames(FramesPerRound, Textures, true);
             bytes += GC.GetAllocatedBytesForCurrentThread() - start;
-            callsEight = graphics.Renderer.DrawCalls;
+            callsEight = renderer.DrawCalls;
+            unbatched += Frames(FramesPerRound, Textures, false);
+            callsUnbatched = renderer.DrawCalls;
         }
+        renderer.BatchByTexture = true;
         int frames = FramesPerRound * Rounds;
-        Console.WriteLine($"{Count:N0} sprites of {Size}×{Size}, transparent edges:");
+        Console.WriteLine($"{Count:N0} sprites of {Size}×{Size}, transparent edges, overlapping where they drift:");
         Console.WriteLine("| textures | ms/frame | draw calls | against one texture | bytes/frame |");
         Console.WriteLine("|---|---|---|---|---|");
         Console.WriteLine($"| 1 | {one / frames:F2} | {callsOne} | 1.00× | |");
-        Console.WriteLine($"| {Textures}, interleaved | {eight / frames:F2} | {callsEight} | {eight / one:F2}× | {bytes / frames} |");
+        Console.WriteLine($"| {Textures}, interleaved, in draw order | {unbatched / frames:F2} | {callsUnbatched} | {unbatched / one:F2}× | |");
+        Console.WriteLine($"| {Textures}, interleaved, batched by texture | {eight / frames:F2} | {callsEight} | {eight / one:F2}× | {bytes / frames} |");
 
-        double Frames(int n, int textures)
+        double Frames(int n, int textures, bool batch)
         {
+            renderer.BatchByTexture = batch;
             var sw = Stopwatch.StartNew();
             var src = new RectF(0, 0, Size, Size);
             const float half = Size / 2f;

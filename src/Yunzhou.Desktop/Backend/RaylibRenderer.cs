@@ -22,6 +22,10 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
     readonly TextureTable textures;
     readonly uint whiteTexture;
     readonly Stack<RectF> clips = new();
+    readonly TextureBatchOrder batchOrder = new();
+    uint[] planTextures = new uint[1024];
+    RectF[] planBoxes = new RectF[1024];
+    bool[] planBarriers = new bool[1024];
     RenderTexture2D? target;
     GlyphAtlas? glyphs;
     uint currentTexture;
@@ -39,6 +43,10 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
 
     /// <summary>Glyph source for text commands (set once the font is known).</summary>
     public GlyphAtlas? Glyphs { get => glyphs; set => glyphs = value; }
+
+    /// <summary>Lets drawings of one texture run together where that changes nothing on screen (on unless a bench
+    /// measures without it).</summary>
+    public bool BatchByTexture { get; set; } = true;
 
     /// <summary>Texture switches and clip changes of the last frame: an upper bound of its draw calls.</summary>
     public int DrawCalls { get; private set; }
@@ -113,8 +121,11 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
         ApplyClip(CanvasRect); // nothing lands on the bars
         DrawRect(Vector2.Zero, new Vector2(TargetWidth, TargetHeight), list.ClearColor);
 
-        foreach (ref readonly var c in list.Commands)
+        var commands = list.Commands;
+        PlanOrder(commands);
+        foreach (int index in batchOrder.Order)
         {
+            ref readonly var c = ref commands[index];
             switch (c.Kind)
             {
                 case DrawKind.Quad: DrawQuad(in c); break;
@@ -129,6 +140,48 @@ public sealed unsafe partial class RaylibRenderer : IDisposable
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
         RaylibApi.EndBlendMode();
+    }
+
+    /// <summary>Which texture each command draws with and where, so drawings of one texture can run together.</summary>
+    void PlanOrder(ReadOnlySpan<DrawCommand> commands)
+    {
+        int n = commands.Length;
+        if (planTextures.Length < n) { planTextures = new uint[n * 2]; planBoxes = new RectF[n * 2]; planBarriers = new bool[n * 2]; }
+        for (int i = 0; i < n; i++)
+        {
+            ref readonly var c = ref commands[i];
+            planBarriers[i] = c.Kind is DrawKind.PushClip or DrawKind.PopClip;
+            planTextures[i] = TextureOf(in c);
+            planBoxes[i] = BoxOf(in c);
+        }
+        batchOrder.Build(n, planTextures.AsSpan(0, n), planBoxes.AsSpan(0, n), planBarriers.AsSpan(0, n), BatchByTexture);
+    }
+
+    uint TextureOf(in DrawCommand c)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Quad: return textures.TryGet(c.Texture, out var tex) ? tex.Id : whiteTexture;
+            case DrawKind.Glyph:
+                if (glyphs == null || c.Size <= 0) return whiteTexture;
+                return glyphs.TryGet(c.Codepoint, glyphs.RasterSizeFor(c.Size * pixelScale), out var g) && g.Width > 0 ? glyphs.PageTexture(g.Page).Id : whiteTexture;
+            default: return whiteTexture;
+        }
+    }
+
+    /// <summary>A box the drawing stays inside (for glyphs a generous one around the em square).</summary>
+    static RectF BoxOf(in DrawCommand c)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Quad:
+                float x0 = MathF.Min(MathF.Min(c.P0.X, c.P1.X), MathF.Min(c.P2.X, c.P3.X)), x1 = MathF.Max(MathF.Max(c.P0.X, c.P1.X), MathF.Max(c.P2.X, c.P3.X));
+                float y0 = MathF.Min(MathF.Min(c.P0.Y, c.P1.Y), MathF.Min(c.P2.Y, c.P3.Y)), y1 = MathF.Max(MathF.Max(c.P0.Y, c.P1.Y), MathF.Max(c.P2.Y, c.P3.Y));
+                return new RectF(x0, y0, x1 - x0, y1 - y0);
+            case DrawKind.Rect: return new RectF(c.P0.X, c.P0.Y, c.P2.X - c.P0.X, c.P2.Y - c.P0.Y);
+            case DrawKind.Glyph: return new RectF(c.P0.X - c.Size, c.P0.Y - c.Size, c.Size * 3, c.Size * 3);
+            default: return default;
+        }
     }
 
     static void SetProjection(float left, float right, float bottom, float top)

@@ -26,6 +26,7 @@ public static class Program
         try
         {
             if (options.CheckData) return CheckDataCommand.Run(options, log);
+            if (options.MonkeySeconds != null) return MonkeyCommand.Run(options, log);
             return options.Headless ? HeadlessRun.Run(options, log) : WindowedHost.Run(options, log);
         }
         catch (Exception e)

@@ -17,6 +17,10 @@ public sealed class DesktopOptions
     public string? DataDir { get; private set; }
     /// <summary>Show the developer controls on the main window.</summary>
     public bool Dev { get; private set; }
+    /// <summary>Seconds of random headless play with invariants checked (null: no monkey).</summary>
+    public float? MonkeySeconds { get; private set; }
+    /// <summary>The monkey's seed (default 1).</summary>
+    public int Seed { get; private set; } = 1;
 
     public const string Usage = """
         usage: yunzhou [options]
@@ -32,6 +36,10 @@ public sealed class DesktopOptions
           --data DIR            keep preferences, credentials, saves and logs in DIR (headless runs otherwise use
                                 a throw-away folder, the window the user's folders)
           --dev                 show the developer controls on the main window (give items, raise realm and rank)
+          --monkey SECONDS      headless random play for SECONDS of game time; every second it checks that no count
+                                is below 0, no position is not a number, every open window can be left and no
+                                error was logged; prints what it did, exits 1 naming the first broken invariant
+          --seed N              the monkey's seed (default 1): the same seed plays the same game
           --demo                show the engine's demo scene instead of the game
           --help                show this text
 
@@ -62,6 +70,16 @@ public sealed class DesktopOptions
                 case "--demo": o.Demo = true; break;
                 case "--dev": o.Dev = true; break;
                 case "--data": o.DataDir = Value(); if (o.DataDir == null) error = "--data needs a folder"; break;
+                case "--monkey":
+                    var m = Value();
+                    if (float.TryParse(m, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out float secs) && secs > 0 && float.IsFinite(secs)) o.MonkeySeconds = secs;
+                    else error = $"--monkey needs a positive number of seconds, not \"{m}\"";
+                    break;
+                case "--seed":
+                    var sd = Value();
+                    if (int.TryParse(sd, out int seed)) o.Seed = seed;
+                    else error = $"--seed needs a whole number, not \"{sd}\"";
+                    break;
                 case "--screenshot": o.ScreenshotPath = Value(); if (o.ScreenshotPath == null) error = "--screenshot needs a file name"; break;
                 case "--script": o.ScriptPath = Value(); if (o.ScriptPath == null) error = "--script needs a file name"; break;
                 case "--assets": o.AssetsDir = Value(); if (o.AssetsDir == null) error = "--assets needs a folder"; break;

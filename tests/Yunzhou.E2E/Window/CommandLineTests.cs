@@ -13,7 +13,7 @@ public sealed class CommandLineTests
         using var game = new GameProcess();
         var result = game.Run(display: null, "--help");
         Assert.Equal(0, result.ExitCode);
-        foreach (var option in new[] { "--screenshot", "--frames", "--headless", "--script", "--assets", "--font", "--check-data", "--demo", "--help" })
+        foreach (var option in new[] { "--screenshot", "--frames", "--headless", "--script", "--assets", "--font", "--check-data", "--demo", "--help", "--data", "--dev", "--monkey", "--seed" })
             Assert.Contains(option, result.Stdout);
     }
 
@@ -23,6 +23,8 @@ public sealed class CommandLineTests
     [InlineData("--screenshot needs a file name", "--screenshot")]
     [InlineData("name the file with .png", "--screenshot", "shot.jpg")]
     [InlineData("cannot be used with --headless", "--headless", "--screenshot", "a.png")]
+    [InlineData("--monkey needs a positive number of seconds", "--monkey", "soon")]
+    [InlineData("--seed needs a whole number", "--monkey", "5", "--seed", "x")]
     public void BadOptions_ExitOneNamingTheMistake(string message, params string[] args)
     {
         using var game = new GameProcess();
@@ -68,6 +70,30 @@ public sealed class CommandLineTests
         using var game = new GameProcess();
         var result = game.Run(display: null, "--headless", "--frames", "5");
         Assert.True(result.ExitCode == 0, result.ToString());
+    }
+
+    [Fact]
+    public void The_monkey_plays_a_minute_with_seed_1_and_every_invariant_holds()
+    {
+        using var game = new GameProcess();
+        var result = game.Run(display: null, "--monkey", "60", "--seed", "1");
+        Assert.True(result.ExitCode == 0, result.ToString());
+        Assert.Contains("monkey: every invariant held", result.Stdout);
+    }
+
+    [Fact]
+    public void Two_headless_runs_on_one_data_folder_share_the_player()
+    {
+        using var game = new GameProcess();
+        var data = Path.Combine(game.Folder, "player");
+        var script = Path.Combine(game.Folder, "first.txt");
+        File.WriteAllText(script, "click **/LoginWnd/**/TongYiButton\nclick **/LoginWnd/**/EnterGameButton\nnew-character \"青云子\"\ngive 10040001 5\n");
+        Assert.Equal(0, game.Run(display: null, "--headless", "--data", data, "--script", script).ExitCode);
+        File.WriteAllText(script, "expect-save\nclick **/LoginWnd/**/EnterGameButton\nwait 1.5\nexpect-item 10040001 55\n");
+        var second = game.Run(display: null, "--headless", "--data", data, "--script", script);
+        Assert.True(second.ExitCode == 0, second.ToString());
+        Assert.True(File.Exists(Path.Combine(data, "saves", "save.json")));
+        Assert.True(File.Exists(Path.Combine(data, "yunzhou.log")));
     }
 
     [Fact]

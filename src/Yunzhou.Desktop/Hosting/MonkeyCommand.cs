@@ -1,0 +1,20 @@
+using Yunzhou.Engine;
+using Yunzhou.Engine.Scripting;
+
+namespace Yunzhou.Desktop.Hosting;
+
+/// <summary>--monkey SECONDS [--seed N]: the game played at random headless, its invariants checked every second.
+/// Exit 0 when they all held, 1 naming the first broken one.</summary>
+public static class MonkeyCommand
+{
+    public static int Run(DesktopOptions options, Log log)
+    {
+        using var host = new HeadlessHost(AssetsLocator.Find(options.AssetsDir), options.DataDir, seed: options.Seed);
+        host.World.Log.AddSink((level, line) => log.Write(level, line));
+        StartScene.Build(host.World, options);
+        host.RunFrames(2);
+        var broken = new Yunzhou.Game.MonkeyPlay(new HeadlessScriptHost(host), options.Seed, Console.Out).Run(options.MonkeySeconds!.Value);
+        host.World.Stop();
+        return broken == null ? 0 : 1;
+    }
+}

@@ -13,7 +13,7 @@ public sealed class BuildingsScriptTests(XvfbServer xvfb)
         using var game = new GameProcess();
         var result = game.Run(xvfb, "--script", ScriptPath());
         Assert.True(result.ExitCode == 0, result.ToString());
-        foreach (var shot in new[] { "01-repair", "03-upgrade-page", "05-options", "06-running", "07-badge", "08-harvest" })
+        foreach (var shot in new[] { "01-repair", "03-upgrade-page", "05-away", "06-options", "07-running", "08-badge", "09-harvest" })
         {
             var png = PngPixels.Load(Path.Combine(game.Folder, "shots", "buildings-" + shot + ".png"));
             Assert.Equal((1080, 1920), (png.Width, png.Height));

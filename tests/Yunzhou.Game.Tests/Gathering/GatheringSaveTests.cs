@@ -34,4 +34,23 @@ public class GatheringSaveTests
         Assert.Equal("7", BuildingSys.Instance.GetPlayer()!.GetComponent<YangChengController>()!.LingCaoCountText!.Value);
         Assert.Empty(runs.Errors);
     }
+
+    [Fact]
+    public void Quitting_in_the_middle_of_a_payment_loses_no_stones()
+    {
+        using var runs = new SavedRuns().EnterNew();
+        var plot = BuildingSys.Instance.YangChengMgr!.PlotManagers[0].PlotItemList[1];
+        var p = plot.Transform.Position;
+        BuildingSys.Instance.GetPlayer()!.Transform.Position = new System.Numerics.Vector3(p.X, p.Y - YangChengPlayerTemplate.ColliderRadius, 0);
+        runs.Host.RunSeconds(1.3f);
+        Assert.True(runs.Data.GetLockAddItem(StartingState.LingShiItemId) > 0);
+
+        runs.Restart().Enter();
+
+        int held = runs.Data.GetItemNum(StartingState.LingShiItemId);
+        int paid = runs.Data.GetPlotData(BaseResType.LingCao).ConsumeItemDic!.GetValueOrDefault(StartingState.LingShiItemId);
+        Assert.Equal(200, held + paid);
+        Assert.Equal(0, runs.Data.GetLockAddItem(StartingState.LingShiItemId));
+        Assert.Empty(runs.Errors);
+    }
 }

@@ -29,7 +29,8 @@ public class PlotManager : ItemRoot
         if (!listening) return;
         World.Events.RemoveListener<BaseResType>(EventSysType.UnLockPlot, UnLockPlot);
         World.Events.RemoveListener<BaseResType>(EventSysType.UnLockPlotAddItem, UnLockPlotAddItem);
-        if (ResType == BaseResType.LingCao && DataSvc.Instance != null) UnLockPlotAddItem(ResType);
+        // On quitting the whole game the state service goes too; what was set aside then was never taken.
+        if (ResType == BaseResType.LingCao && DataSvc.Instance is { IsDestroyed: false }) UnLockPlotAddItem(ResType);
     }
 
     public override void Init()
@@ -94,7 +95,7 @@ public class PlotManager : ItemRoot
 
     static void RefreshCounters()
     {
-        if (MainSys.Instance?.MainWnd is { } main) main.RefreshTopGroup();
+        if (MainSys.Instance?.MainWnd is { IsDestroyed: false } main) main.RefreshTopGroup();
         BuildingSys.Instance?.SetCangKuResUI(BaseResType.LingMu);
         BuildingSys.Instance?.SetCangKuResUI(BaseResType.LingCao);
     }

@@ -16,6 +16,14 @@ public class BattleDamageTests
     public void A_hit_costs_the_scaled_attack_less_the_defence_and_at_least_one(float amount, int attack, int defense, float expected) =>
         Assert.Equal(expected, DamageMgr.HitDamage(amount, attack, defense), 3);
 
+    [Theory]
+    [InlineData(12.5f, "12.5")]
+    [InlineData(30f, "30")]
+    [InlineData(-4f, "-4")]
+    [InlineData(77.79998f, "77.8")]
+    public void A_floating_number_shows_the_amount_without_float_noise(float amount, string shown) =>
+        Assert.Equal(shown, Controller.DamageNumber(amount));
+
     [Fact]
     public void Two_hits_in_a_frame_both_land_in_order_and_the_first_kills()
     {

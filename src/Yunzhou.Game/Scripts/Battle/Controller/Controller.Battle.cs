@@ -15,7 +15,7 @@ public abstract partial class Controller
     public static readonly Vector3 DamageTextPosition = new(0, 70, 0);
     public const string DamageTextState = "ShowDamageText";
     /// <summary>Where numbers up at the same time stand, side by side; as many as a fighter shows at once.</summary>
-    static readonly float[] DamageTextStagger = [0, 46, -46, 92];
+    static readonly Vector3[] DamageTextStagger = [new(0, 0, 0), new(-70, 28, 0), new(70, 28, 0), new(0, 56, 0)];
     const float FlashSeconds = 0.12f;
 
     /// <summary>The pool of floating numbers, in creation order: in use (true) or free.</summary>
@@ -77,7 +77,8 @@ public abstract partial class Controller
         var o = item.Owner;
         item.GetComponent<RichText>()!.Value = DamageText(effect, count);
         // Numbers that are up at the same time stand side by side rather than on top of each other.
-        o.Transform.LocalPosition = DamageTextPosition + new Vector3(DamageTextStagger[damageTexts.IndexOf(item) % DamageTextStagger.Length], 0, 0);
+        o.Transform.LocalPosition = DamageTextPosition + DamageTextStagger[damageTexts.IndexOf(item) % DamageTextStagger.Length];
+        item.StartY = o.Transform.LocalPosition.Y;
         o.SetActive(true);
         item.GetComponent<Animator>()?.Play(DamageTextState);
         item.HideAt = World.Time.Time + DamageTextMilliseconds / 1000.0;
@@ -95,7 +96,7 @@ public abstract partial class Controller
     static string DamageText(BulletEffect effect, float count)
     {
         if (DamageTexts.TryGetValue((effect, count), out var text)) return text;
-        text = count.ToString(CultureInfo.InvariantCulture);
+        text = DamageNumber(count);
         text = effect switch
         {
             BulletEffect.ReduceHp => StringTools.SetStringColor(text, StringTools.TextColor.Red),
@@ -105,6 +106,10 @@ public abstract partial class Controller
         if (DamageTexts.Count < 4096) DamageTexts.TryAdd((effect, count), text);
         return text;
     }
+
+    /// <summary>An amount as the player reads it: no fixed decimals, at most two (12.5, 30, -4; 77.8 rather than the
+    /// 77.79998 a float product leaves).</summary>
+    public static string DamageNumber(float count) => count.ToString("0.##", CultureInfo.InvariantCulture);
 
     /// <summary>Puts away the numbers whose two thirds of a second are up.</summary>
     void HideDueDamageTexts()

@@ -8,4 +8,6 @@ public class DamageTextItem : Behaviour
 {
     /// <summary>When the number goes, on the world's clock.</summary>
     public double HideAt;
+    /// <summary>The height it rises from (its place among the numbers up at once).</summary>
+    public float StartY;
 }

@@ -37,7 +37,7 @@ public static class BattlePieceTemplates
             float s = u < 0.15f ? 0.7f + 0.6f * (u / 0.15f) : u < 0.3f ? 1.3f - 0.3f * ((u - 0.15f) / 0.15f) : 1f;
             obj.Transform.LocalScale = new Vector3(s, s, 1);
             var p = obj.Transform.LocalPosition;
-            obj.Transform.LocalPosition = new Vector3(p.X, Controller.DamageTextPosition.Y + DamageTextRise * u, 0);
+            obj.Transform.LocalPosition = new Vector3(p.X, obj.GetComponent<DamageTextItem>()!.StartY + DamageTextRise * u, 0);
         },
     };
 

@@ -159,16 +159,18 @@ public class SectWindowLintTests
 
 public class HallSignTests
 {
-    [Theory]
-    [InlineData("ZongMenDaDian", "宗门大殿")]
-    [InlineData("WaiMenDaDian", "外门大殿")]
-    [InlineData("XianFengDaDian", "仙峰大殿")]
-    [InlineData("XuanShangTai", null)]
-    public void The_halls_carry_their_names_on_their_sign_boards(string building, string? sign)
+    [Fact]
+    public void The_sect_buildings_each_stand_in_their_own_lettered_picture()
     {
         using var game = new HomeGame().EnterZongMen();
-        var text = game.Game.Find("**/Buildings/" + building).Find("Canvas/" + ZongMenBuildingItem.SignTextName)!;
-        Assert.Equal(sign != null, text.ActiveSelf);
-        if (sign != null) Assert.Equal(sign, text.GetComponent<Yunzhou.Engine.UI.Text>()!.Value);
+        var names = new List<string>();
+        foreach (var building in new[] { "ZongMenDaDian", "WaiMenDaDian", "XianFengDaDian", "XuanShangTai" })
+        {
+            var item = game.Game.Find("**/Buildings/" + building)!;
+            // The board is lettered into the picture, so no text is laid over it.
+            Assert.Null(item.Find("Canvas/Sign_Text"));
+            names.Add(item.GetComponent<Yunzhou.Engine.SpriteRenderer>()!.Sprite!.Name);
+        }
+        Assert.Equal(names.Count, names.Distinct().Count());
     }
 }

@@ -30,7 +30,7 @@ public sealed class BuildingPainter : IPainter
                 using (var whole = new Art(Output, Output))
                 {
                     whole.Canvas.Scale(Output / (float)Size);
-                    Designs.Draw(whole.Canvas, row.Int("Type"), 1, new Rng("building:" + image));
+                    Designs.Draw(whole.Canvas, row.Int("Type"), 1, new Rng("building:" + image), row.Str("Name"));
                     using var faded = new SKPaint { ColorFilter = SKColorFilter.CreateColorMatrix(Fade) };
                     c.Save();
                     c.ResetMatrix();
@@ -42,7 +42,7 @@ public sealed class BuildingPainter : IPainter
             else
             {
                 if (tier >= 3) Ink.Glow(c, Size / 2f, Designs.Ground - 140, 190, Palette.GoldLight, 0.35f);
-                Designs.Draw(c, row.Int("Type"), tier, new Rng("building:" + image));
+                Designs.Draw(c, row.Int("Type"), tier, new Rng("building:" + image), row.Str("Name"));
                 Ornaments(c, tier);
             }
             ctx.Store.Png(Folder + image, art, "buildings", Meta);

@@ -11,7 +11,7 @@ public static partial class Designs
     public const float Ground = 372;
     private const float Cx = Parts.Cx;
 
-    public static void Draw(SKCanvas c, int type, int level, Rng rng)
+    public static void Draw(SKCanvas c, int type, int level, Rng rng, string name = "")
     {
         switch (type)
         {
@@ -26,15 +26,15 @@ public static partial class Designs
             case 9: MechanismTower(c, level); break;
             case 10: Warehouse(c, level, new SKColor(0x3E, 0x6A, 0x4A), 1); break;
             case 11: Warehouse(c, level, new SKColor(0x6A, 0x4A, 0x32), 2); break;
-            case 101: GrandHall(c, 3, Palette.RoofDark, Palette.Cinnabar); break;
-            case 102: BountyBoard(c); break;
-            case 103: Tower(c, 3, Palette.Roof, Palette.Cinnabar, false); break;
-            case 104: Market(c); break;
-            case 105: Arena(c); break;
-            case 106: Tower(c, 4, new SKColor(0x2C, 0x24, 0x34), new SKColor(0x5A, 0x3A, 0x5A), true); break;
-            case 107: MeditationHall(c); break;
-            case 108: GrandHall(c, 2, Palette.Roof, Palette.Cinnabar); break;
-            default: GrandHall(c, 3, new SKColor(0x2E, 0x5A, 0x6A), Palette.Gold); break;
+            case 101: SectHall(c, name); break;
+            case 102: BountyBoard(c, name); break;
+            case 103: ScriptureTower(c, name); break;
+            case 104: Market(c, name); break;
+            case 105: Arena(c, name); break;
+            case 106: DemonTower(c, name); break;
+            case 107: MeditationHall(c, name); break;
+            case 108: OuterHall(c, name); break;
+            default: PeakHall(c, name); break;
         }
     }
 

@@ -76,11 +76,8 @@ public static class BuildingTemplates
     [Template(ZongMenBuilding)]
     public static void BuildZongMen(SceneObject root)
     {
-        var canvas = Standing(root, "UI/Building/zongmendadian");
-        // The halls' sign-board over the door (the dark plaque of their picture) carries the hall's name.
-        var sign = Kit.Label(canvas, ZongMenBuildingItem.SignTextName, "", 24, KitPalette.GoldLight);
-        sign.At(Pin.Top, 0, 310, 104, 30);
-        sign.Owner.SetActive(false);
+        // Each building's picture carries its own sign-board, lettered with its name.
+        Standing(root, "UI/Building/zongmendadian");
         root.AddComponent<ZongMenBuildingItem>();
     }
 

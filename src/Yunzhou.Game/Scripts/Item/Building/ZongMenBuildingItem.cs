@@ -10,9 +10,6 @@ public class ZongMenBuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHand
     public BuildingType BuildingType;
     public int Position;
 
-    /// <summary>The text on a hall's sign-board, under the building's world canvas.</summary>
-    public const string SignTextName = "Sign_Text";
-
     /// <summary>Takes the services, then draws the picture and name plate of its type.</summary>
     protected override void Awake()
     {
@@ -21,12 +18,6 @@ public class ZongMenBuildingItem : ItemRoot, IPointerDownHandler, IPointerUpHand
         if (cfg == null) return;
         if (GetComponent<SpriteRenderer>() is { } sprite) SetImage(sprite, PathDefine.BuildingImage + cfg.Image);
         if (Owner.Find(BuildingItem.NameTextPath)?.GetComponent<Text>() is { } nameText) SetText(nameText, cfg.Name ?? "");
-        if (Owner.Find("Canvas/" + SignTextName)?.GetComponent<Text>() is { } sign)
-        {
-            bool hall = BuildingType is BuildingType.ZongMenDaDian or BuildingType.WaiMenDaDian or BuildingType.XianFengDaDian;
-            sign.Owner.SetActive(hall);
-            if (hall) SetText(sign, cfg.Name ?? "");
-        }
     }
 
     public void OnPointerDown(PointerEventData eventData) { }

@@ -111,6 +111,7 @@ public partial class BattlerMgr
             foreach (var award in BattleData.Parsed(resSvc.GetMapCfg(dataSvc.MapID).Award))
                 GetItem(new ItemData { ItemID = award[0], Num = award.Length > 1 ? award[1] : 0 });
         if (isSuccess) BuildingLedger.BattleWon(dataSvc, dataSvc.MapID);
+        CollectDrops();
         var got = new List<ItemData>(GetItemDataDic.Values);
         foreach (var item in got) dataSvc.SetItemNum(item.ItemID, item.Num);
         dataSvc.BattleGetDataList = got;

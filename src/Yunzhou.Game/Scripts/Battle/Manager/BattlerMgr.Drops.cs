@@ -1,0 +1,24 @@
+using Yunzhou.Engine;
+
+namespace Yunzhou.Game;
+
+public partial class BattlerMgr
+{
+    readonly List<BattleAwardItem> dropsLeft = new();
+
+    /// <summary>At the end of a battle every drop still lying on the field is picked up: a fight won or left is not
+    /// robbed of what fell in it.</summary>
+    void CollectDrops()
+    {
+        if (BattleMapMgr?.AwardItemGroup is not { IsDestroyed: false } group) return;
+        dropsLeft.Clear();
+        group.GetComponentsInChildren(dropsLeft, true);
+        foreach (var drop in dropsLeft)
+        {
+            if (drop.ItemID >= 0) GetItem(new ItemData { ItemID = drop.ItemID, Num = 1 });
+            drop.Player = null;
+            World.Destroy(drop.Owner);
+        }
+        dropsLeft.Clear();
+    }
+}

@@ -75,5 +75,6 @@ public class PillTests
         var wnd = c.OpenPills();
         c.Eat(wnd, CultivationGame.JuQi);
         Assert.Equal("练气九层", MainSys.Instance.MainWnd.Ui.LevelText.Value);
+        Assert.Equal([XiuXingSys.LevelUpTips(c.Game.Res.GetXiuLianCfg(2)!)], c.Notices);
     }
 }

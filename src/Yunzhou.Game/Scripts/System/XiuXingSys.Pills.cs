@@ -42,10 +42,13 @@ public partial class XiuXingSys
         if (levelUp)
         {
             AudioSvc.Instance.PlayUIAudio(Constants.SfxLevelUp);
+            GameRoot.AddTips(LevelUpTips(CurrentLevelCfg()));
             LevelChanged();
         }
         return true;
     }
+
+    public static string LevelUpTips(XiuLianCfg reached) => "境界提升：" + reached.Name;
 
     /// <summary>Satiety points that fall per second at a level: a share of that level's limit each hour.</summary>
     public static double BaoShiDuFallPerSecond(XiuLianCfg lv) =>

@@ -40,6 +40,15 @@ public sealed class GameProcess : IDisposable
         return Finish(info);
     }
 
+    /// <summary>Starts the game and leaves it running (the caller drives it and waits for it).</summary>
+    public Process Start(XvfbServer display, params string[] args)
+    {
+        var info = Info("dotnet", display);
+        info.ArgumentList.Add(GameDll);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        return Process.Start(info) ?? throw new InvalidOperationException("could not start the game");
+    }
+
     /// <summary>Runs a shell script on a virtual X display (to start the game and drive it with xdotool).</summary>
     public Result RunShell(XvfbServer display, string script)
     {

@@ -74,7 +74,7 @@ public class SaveSvc : Behaviour
 
     void OnStopping()
     {
-        if (InGame) SaveNow();
+        if (InGame && SaveNow()) World.Log.Info($"save: saved on quit ({(Faulted ? Store.BackupPath(1) : Store.MainPath)})");
     }
 
     /// <summary>Asks for a save within a second: for a change the player would hate to lose.</summary>

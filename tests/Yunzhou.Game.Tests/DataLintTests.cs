@@ -54,6 +54,17 @@ public class DataLintTests
     }
 
     [Fact]
+    public void A_battle_template_whose_frames_are_missing_is_named_at_its_row()
+    {
+        using var assets = new TestAssets()
+            .Table("AttributeCfg", """[{"Type":0,"Level":1},{"Type":1,"Level":1}]""")
+            .Table("MonsterCfg", """[{"ID":1,"Model":"nomodel","MonsterLevelType":1,"Level":1}]""")
+            .File_("Sprites/Monster/nomodel_idle_0.png");
+        Assert.Contains(Lint(assets), m => m.StartsWith("ResConfig/MonsterCfg.json[0].Model")
+            && m.EndsWith("picture Sprites/Monster/nomodel_idle_1 of its idle frames does not exist"));
+    }
+
+    [Fact]
     public void Clean_fixture_data_passes_and_check_data_exits_0()
     {
         using var assets = CleanAssets();

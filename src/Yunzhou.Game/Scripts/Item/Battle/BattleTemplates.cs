@@ -16,6 +16,8 @@ public static class BattleTemplates
     public const string MonsterFamily = "Sprites/Monster/";
     /// <summary>The figures are painted large; in battle the player stands a little over two units tall.</summary>
     public const float FigureScale = 0.75f;
+    /// <summary>A monster's clips and their frame counts, as painted.</summary>
+    public static readonly (string Clip, int Frames)[] MonsterClips = [("idle", 4), ("move", 6), ("attack", 6), ("die", 6)];
     /// <summary>The player stands firm when monsters crowd it.</summary>
     public const float PlayerMass = 20f;
 

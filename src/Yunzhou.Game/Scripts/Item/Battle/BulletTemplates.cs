@@ -19,6 +19,7 @@ public static class BulletTemplates
     public const int GroundEffectOrder = TiledGround.GroundOrder + 30;
     public const float FXFramesPerSecond = 20;
     public const string WarningState = "Play";
+    public const int BulletFrames = 4, WarningFrames = 6, FXFrames = 8;
 
     public static void RegisterTableTemplates(World world, ResSvc res)
     {
@@ -54,7 +55,7 @@ public static class BulletTemplates
         shape.Offset = look.Offset;
         root.AddComponent<BulletItem>();
         root.AddComponent<BulletEffectBase>();
-        var picture = Picture(root, BulletFamily + name, "fly", 4, 12, loop: true, look.Size);
+        var picture = Picture(root, BulletFamily + name, "fly", BulletFrames, 12, loop: true, look.Size);
         picture.Owner.Transform.LocalPosition = new Vector3(look.Offset, 0);
         picture.SortingOrder = look.OnGround ? GroundEffectOrder : FlyingOrder;
     }
@@ -71,13 +72,13 @@ public static class BulletTemplates
         if (name == "warn_circle") Ani.Transform.LocalScale = new Vector3(2, 2, 1);
         var animator = Ani.AddComponent<Animator>();
         var c = new AnimatorController();
-        c.AddState(WarningState, SpriteFrames.Clip(root.World, WarningFamily + name, "play", 6, 6, loop: false));
+        c.AddState(WarningState, SpriteFrames.Clip(root.World, WarningFamily + name, "play", WarningFrames, WarningFrames, loop: false));
         animator.Controller = c;
     }
 
     static void BuildFX(SceneObject root, string name)
     {
-        var picture = Picture(root, FXFamily + name, "play", 8, FXFramesPerSecond, loop: false, 2.56f);
+        var picture = Picture(root, FXFamily + name, "play", FXFrames, FXFramesPerSecond, loop: false, 2.56f);
         picture.SortingOrder = GroundEffectOrder + 10;
         picture.Owner.GetComponent<ClipPlayer>()!.PlayOnEnable = true;
     }

@@ -1,31 +1,33 @@
-using System.Reflection;
-using Yunzhou.Engine;
-
 namespace Yunzhou.Game.Lint;
 
-/// <summary>Templates the tables name (monster models, bullets, release and warning effects) have a builder in the
-/// game. Reported as warnings: the battle's templates come with the battle.</summary>
+/// <summary>The battle's templates are built for every name the tables use (monster models, bullets, warning and
+/// release effects), each from its frames of art: every frame those builders load exists.</summary>
 public sealed class TemplateCheck : ILintCheck
 {
     public void Run(LintContext context)
     {
-        var registered = typeof(TemplateCheck).Assembly.GetTypes()
-            .SelectMany(t => t.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            .SelectMany(m => m.GetCustomAttributes<TemplateAttribute>())
-            .Select(a => a.Path).ToHashSet(StringComparer.Ordinal);
-
-        void Need(ConfigTableInfo table, int row, string field, string? name, string folder)
-        {
-            if (string.IsNullOrEmpty(name) || registered.Contains(folder + name)) return;
-            context.Warning(table, row, field, $"template {folder + name} has no builder");
-        }
-
-        foreach (var (row, m) in context.Rows<MonsterCfg>(ConfigTables.For<MonsterCfg>())) Need(ConfigTables.For<MonsterCfg>(), row, "Model", m.Model, PathDefine.MonsterItem);
+        foreach (var (row, m) in context.Rows<MonsterCfg>(ConfigTables.For<MonsterCfg>()))
+            foreach (var (clip, frames) in BattleTemplates.MonsterClips)
+                Need(context, ConfigTables.For<MonsterCfg>(), row, "Model", m.Model, BattleTemplates.MonsterFamily, clip, frames);
         foreach (var (row, b) in context.Rows<SkillBulletCfg>(ConfigTables.For<SkillBulletCfg>()))
         {
-            Need(ConfigTables.For<SkillBulletCfg>(), row, "BulletPrefab", b.BulletPrefab, PathDefine.BulletItem);
-            Need(ConfigTables.For<SkillBulletCfg>(), row, "WarningFX", b.WarningFX, PathDefine.WarningFXItem);
+            Need(context, ConfigTables.For<SkillBulletCfg>(), row, "BulletPrefab", b.BulletPrefab, BulletTemplates.BulletFamily, "fly", BulletTemplates.BulletFrames);
+            Need(context, ConfigTables.For<SkillBulletCfg>(), row, "WarningFX", b.WarningFX, BulletTemplates.WarningFamily, "play", BulletTemplates.WarningFrames);
         }
-        foreach (var (row, s) in context.Rows<SkillCfg>(ConfigTables.For<SkillCfg>())) Need(ConfigTables.For<SkillCfg>(), row, "ReleaseFX", s.ReleaseFX, PathDefine.FXItem);
+        foreach (var (row, s) in context.Rows<SkillCfg>(ConfigTables.For<SkillCfg>()))
+            Need(context, ConfigTables.For<SkillCfg>(), row, "ReleaseFX", s.ReleaseFX, BulletTemplates.FXFamily, "play", BulletTemplates.FXFrames);
+    }
+
+    /// <summary>One message for the first missing frame of a clip (the rest of it is usually missing too).</summary>
+    static void Need(LintContext context, ConfigTableInfo table, int row, string field, string? name, string folder, string clip, int frames)
+    {
+        if (string.IsNullOrEmpty(name)) return;
+        for (int i = 0; i < frames; i++)
+        {
+            var path = $"{folder}{name}_{clip}_{i}";
+            if (context.SpriteExists(path)) continue;
+            context.Add(context.SpriteSeverity(path), ConfigDataException.Locate(table.File, row, field), $"picture {path} of its {clip} frames does not exist");
+            return;
+        }
     }
 }

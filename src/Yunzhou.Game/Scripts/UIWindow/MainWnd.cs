@@ -24,7 +24,7 @@ public partial class MainWnd : WindowRoot<MainWndLayout>
         UIWire.Click(Ui.KnapsackButton, KnapsackButtonHandle);
         UIWire.Click(Ui.FunctionButton, FunctionButtonHandle);
         UIWire.Click(Ui.ADButton, FunctionButtonHandle);
-        UIWire.Click(Ui.EnterBattleButton, () => SetActive(Ui.BattleGroup, true));
+        UIWire.Click(Ui.EnterBattleButton, OpenBattleMenu);
         UIWire.Click(Ui.BattleCloseButton, () => SetActive(Ui.BattleGroup, false));
         UIWire.Click(Ui.BattleVeil, () => SetActive(Ui.BattleGroup, false));
         UIWire.Click(Ui.Scenes1, () => EnterBattleButtonHandle(1));
@@ -107,6 +107,9 @@ public partial class MainWnd : WindowRoot<MainWndLayout>
     {
         if (Owner.ActiveSelf) Ui.XiuXingToggle.SetIsOnWithoutNotify(true);
     }
+
+    /// <summary>The list of battle maps (历练), also where an item's details send the player for a drop.</summary>
+    public void OpenBattleMenu() => SetActive(Ui.BattleGroup, true);
 
     public void LingMuGame(bool isAction) => SetActive(Ui.KanShuButton, isAction);
 

@@ -78,8 +78,13 @@ public class ItemGroup : ItemRoot
         }
     }
 
-    /// <summary>What a click on the cell does, set by the window showing it; nothing unless set.</summary>
+    /// <summary>What a click on the cell does when the window showing it wants something else than the item's
+    /// details (which a click opens otherwise).</summary>
     public Action? OnCellClick;
 
-    void OnClickItem() => OnCellClick?.Invoke();
+    void OnClickItem()
+    {
+        if (OnCellClick != null) OnCellClick();
+        else if (ItemID != 0) GameRoot.Instance.TipWnd.ShowItem(ItemID);
+    }
 }

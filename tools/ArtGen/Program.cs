@@ -25,10 +25,12 @@ Parallel.ForEach(painters, new ParallelOptions { MaxDegreeOfParallelism = Enviro
     p.Paint(ctx);
     Console.WriteLine($"  {p.Name,-12} {t.ElapsedMilliseconds,6} ms");
 });
+// The packing stage reads what the painters wrote; a partial run (--only) leaves the atlases as they are.
+int atlasPages = only.Length == 0 ? Yunzhou.ArtGen.Atlas.AtlasStage.Write(assets, store) : 0;
 // Without every table, files named by the missing ones would look stale: keep them then.
 int removed = only.Length == 0 && tables.Missing.Count == 0 ? store.RemoveStale() : 0;
 int pages = ContactSheet.Write(assets, store.SheetEntries, Path.Combine(toolDir, "contact"));
 KitPreview.Write(assets, Path.Combine(toolDir, "contact"));
 ScenePreview.Write(assets, Path.Combine(toolDir, "contact"));
-Console.WriteLine($"generated {store.SheetEntries.Count} pictures, {store.Changed} files changed, {removed} stale removed, {pages} contact pages, {clock.ElapsedMilliseconds} ms");
+Console.WriteLine($"generated {store.SheetEntries.Count} pictures, {store.Changed} files changed, {removed} stale removed, {atlasPages} atlas pages, {pages} contact pages, {clock.ElapsedMilliseconds} ms");
 return only.Length == 0 ? Verifier.Run(assets, tables) : 0;

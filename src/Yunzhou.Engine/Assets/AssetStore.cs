@@ -6,7 +6,8 @@ namespace Yunzhou.Engine;
 /// Loads assets by extension-less path under the assets folder ("ResConfig/ItemCfg", "UI/Icon/lingshi",
 /// "ResAudio/bgLogin", "Prefab/UIItem/ItemGroup"). A path that would leave the folder is refused with one error
 /// line; a missing asset gives null and one warning line, logged once per path. Sprites and clips are cached for
-/// the life of the world, so a texture or sound is loaded from disk once.
+/// the life of the world, so a texture or sound is loaded from disk once. A sprite the art generator packed into an
+/// atlas (assets/Atlas) is drawn from its page, with the pivot and border of its own sidecar.
 /// </summary>
 public sealed class AssetStore
 {
@@ -18,6 +19,8 @@ public sealed class AssetStore
     readonly AssetPathGuard guard;
     readonly Dictionary<string, Sprite?> sprites = new(StringComparer.Ordinal);
     readonly Dictionary<string, AudioClip?> clips = new(StringComparer.Ordinal);
+    readonly Dictionary<string, TextureInfo?> atlasPages = new(StringComparer.Ordinal);
+    SpriteAtlases? atlases;
 
     internal AssetStore(World world, string root)
     {
@@ -79,6 +82,14 @@ public sealed class AssetStore
 
     Sprite? ReadSprite(string path)
     {
+        atlases ??= new SpriteAtlases(Root, Log);
+        int slash = path.LastIndexOf('/');
+        string name = path[(slash + 1)..];
+        if (atlases.TryGet(path, out var place) && AtlasPage(place.Page) is TextureInfo page)
+        {
+            ReadSettings(path, guard.TryResolve(path + ".sprite.json", out var side) ? side : null, out var p, out var b, out float u);
+            return new Sprite(name, page.Handle, place.Rect, p, b, u);
+        }
         var file = FindFile(path, SpriteExtensions);
         if (file == null) return null;
         var texture = world.Platform.Graphics.LoadTexture(file);
@@ -87,17 +98,31 @@ public sealed class AssetStore
             Log.ErrorOnce("asset-unreadable:" + path, $"Cannot read image \"{path}\" ({file})");
             return null;
         }
-        var pivot = new Vector2(0.5f, 0.5f);
-        var border = Vector4.Zero;
-        float ppu = Sprite.DefaultPixelsPerUnit;
-        var sidecar = Path.ChangeExtension(file, ".sprite.json");
-        if (File.Exists(sidecar))
+        ReadSettings(path, Path.ChangeExtension(file, ".sprite.json"), out var pivot, out var border, out float ppu);
+        return new Sprite(name, tex.Handle, new RectF(0, 0, tex.Width, tex.Height), pivot, border, ppu);
+    }
+
+    /// <summary>An atlas page's texture, registered once for all its sprites; null (logged once) when it is missing.</summary>
+    TextureInfo? AtlasPage(string page)
+    {
+        if (atlasPages.TryGetValue(page, out var known)) return known;
+        var file = FindFile(page, SpriteExtensions);
+        var texture = file == null ? null : world.Platform.Graphics.LoadTexture(file);
+        atlasPages[page] = texture;
+        return texture;
+    }
+
+    /// <summary>Pivot, border and pixels per unit from the sprite's sidecar, when it has one.</summary>
+    void ReadSettings(string path, string? sidecar, out Vector2 pivot, out Vector4 border, out float ppu)
+    {
+        pivot = new Vector2(0.5f, 0.5f);
+        border = Vector4.Zero;
+        ppu = Sprite.DefaultPixelsPerUnit;
+        if (sidecar != null && File.Exists(sidecar))
         {
             try { SpriteSettings.Read(path + ".sprite.json", File.ReadAllText(sidecar), Log, ref pivot, ref border, ref ppu); }
             catch (IOException e) { Log.Error($"Cannot read {path}.sprite.json: {e.Message}"); }
         }
-        int slash = path.LastIndexOf('/');
-        return new Sprite(path[(slash + 1)..], tex.Handle, new RectF(0, 0, tex.Width, tex.Height), pivot, border, ppu);
     }
 
     /// <summary>A sound (".wav" or ".ogg"; ogg music is streamed), or null. The same clip object on every call.</summary>

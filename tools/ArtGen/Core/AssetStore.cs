@@ -8,7 +8,7 @@ namespace Yunzhou.ArtGen.Core;
 public sealed class AssetStore
 {
     /// <summary>Folders under assets/ that belong to this tool alone.</summary>
-    public static readonly string[] OwnedRoots = { "UI", "Sprites", "ResAudio" };
+    public static readonly string[] OwnedRoots = { "UI", "Sprites", "ResAudio", "Atlas" };
 
     private readonly HashSet<string> written = new(StringComparer.Ordinal);
     private readonly List<SheetEntry> sheet = new();
@@ -30,6 +30,9 @@ public sealed class AssetStore
 
     public void Wav(string path, byte[] bytes) => Write(path + ".wav", bytes);
 
+    /// <summary>Any other file under assets/ (the atlas stage's pages and indexes).</summary>
+    public void File(string relativeFile, byte[] bytes) => Write(relativeFile, bytes);
+
     public bool WasWritten(string relativeFile)
     {
         lock (gate) return written.Contains(relativeFile);
@@ -42,11 +45,11 @@ public sealed class AssetStore
         {
             if (!written.Add(relative)) throw new InvalidOperationException($"Two painters wrote the same file: {relative}");
         }
-        if (File.Exists(full) && File.ReadAllBytes(full).AsSpan().SequenceEqual(bytes)) return;
+        if (System.IO.File.Exists(full) && System.IO.File.ReadAllBytes(full).AsSpan().SequenceEqual(bytes)) return;
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         string temp = full + ".tmp";
-        File.WriteAllBytes(temp, bytes);
-        File.Move(temp, full, overwrite: true);
+        System.IO.File.WriteAllBytes(temp, bytes);
+        System.IO.File.Move(temp, full, overwrite: true);
         lock (gate) Changed++;
     }
 
@@ -62,7 +65,7 @@ public sealed class AssetStore
             {
                 string rel = Path.GetRelativePath(AssetsRoot, file).Replace('\\', '/');
                 if (WasWritten(rel)) continue;
-                File.Delete(file);
+                System.IO.File.Delete(file);
                 removed++;
             }
             foreach (string sub in Directory.EnumerateDirectories(dir, "*", SearchOption.AllDirectories).OrderByDescending(d => d.Length))

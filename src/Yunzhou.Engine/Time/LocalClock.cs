@@ -22,8 +22,23 @@ public sealed class LocalClock(DateTime start)
         Now = timeSource();
     }
 
-    internal void Advance(float seconds) =>
-        Now = source != null ? source() + offset : Now.AddTicks((long)(seconds * TimeSpan.TicksPerSecond));
+    internal void Advance(float seconds)
+    {
+        if (source == null)
+        {
+            Now = Now.AddTicks((long)(seconds * TimeSpan.TicksPerSecond));
+            return;
+        }
+        var next = source() + offset;
+        // The computer's clock set back while the game runs: "now" waits where it was instead of running backwards,
+        // so no count-down grows and nothing is paid twice once the clock has caught up.
+        if (next < Now)
+        {
+            offset += Now - next;
+            next = Now;
+        }
+        Now = next;
+    }
 
     /// <summary>Sets the local date-time (hosts, tests and the play-testing tools).</summary>
     public void Set(DateTime now)

@@ -33,4 +33,18 @@ public class LocalClockTests
         clock.Advance(0.016f);
         Assert.Equal(Start.AddSeconds(4).AddHours(-1), clock.Now);
     }
+
+    [Fact]
+    public void A_source_set_back_never_takes_a_following_clock_backwards()
+    {
+        var wall = Start;
+        var clock = new LocalClock(Start);
+        clock.Follow(() => wall);
+        wall = Start.AddHours(-2); // the computer's clock put back two hours
+        clock.Advance(0.016f);
+        Assert.Equal(Start, clock.Now);
+        wall = wall.AddSeconds(5);
+        clock.Advance(0.016f);
+        Assert.Equal(Start.AddSeconds(5), clock.Now); // and it goes on from there
+    }
 }

@@ -10,7 +10,7 @@ public sealed class FirstPlayableTests(XvfbServer xvfb)
 {
     [XvfbTheory]
     [InlineData("first-playable.txt", new[] { "01-login-privacy", "03-dongfu", "05-backpack", "06-zongmen" })]
-    [InlineData("battle.txt", new[] { "b02-battle", "b04-victory", "b05-escort", "b06-backpack" })]
+    [InlineData("battle.txt", new[] { "b02-battle", "b04-victory", "b05-escort", "b06-backpack", "b07-defeat" })]
     public void A_play_script_plays_through_in_the_window_and_saves_its_screens(string script, string[] shots)
     {
         using var game = new GameProcess();

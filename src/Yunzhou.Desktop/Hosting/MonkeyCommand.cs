@@ -13,7 +13,11 @@ public static class MonkeyCommand
         host.World.Log.AddSink((level, line) => log.Write(level, line));
         StartScene.Build(host.World, options);
         host.RunFrames(2);
-        var broken = new Yunzhou.Game.MonkeyPlay(new HeadlessScriptHost(host), options.Seed, Console.Out).Run(options.MonkeySeconds!.Value);
+        // Ctrl+C or SIGTERM ends the play early; the game still saves on the way out.
+        bool stopAsked = false;
+        using var signals = StopSignals.Register(() => stopAsked = true);
+        var broken = new Yunzhou.Game.MonkeyPlay(new HeadlessScriptHost(host), options.Seed, Console.Out)
+            .Run(options.MonkeySeconds!.Value, () => Volatile.Read(ref stopAsked));
         host.World.Stop();
         return broken == null ? 0 : 1;
     }

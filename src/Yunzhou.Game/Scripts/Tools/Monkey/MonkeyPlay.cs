@@ -34,12 +34,13 @@ public sealed class MonkeyPlay
     World World => host.World;
     double Now => World.Time.Time;
 
-    /// <summary>Plays for the game time; null when every invariant held, else the first broken one.</summary>
-    public string? Run(float seconds)
+    /// <summary>Plays for the game time (or until <paramref name="stop"/> says so); null when every invariant held,
+    /// else the first broken one.</summary>
+    public string? Run(float seconds, Func<bool>? stop = null)
     {
-        double end = Now + seconds, nextCheck = Now + 1;
+        double start = Now, end = Now + seconds, nextCheck = Now + 1;
         string? broken = null;
-        while (Now < end && broken == null)
+        while (Now < end && broken == null && stop?.Invoke() != true)
         {
             Act();
             host.RunFrames(1 + random.Next(12));
@@ -50,7 +51,7 @@ public sealed class MonkeyPlay
             }
         }
         broken ??= invariants.FirstBroken(World, errors);
-        output.WriteLine($"monkey: {seconds:0} s of play, " + string.Join(", ", counts.OrderBy(c => c.Key).Select(c => $"{c.Value} {c.Key}")));
+        output.WriteLine($"monkey: {Now - start:0} s of play, " + string.Join(", ", counts.OrderBy(c => c.Key).Select(c => $"{c.Value} {c.Key}")));
         output.WriteLine(broken == null ? "monkey: every invariant held" : $"monkey: BROKEN at {Now:0.0} s: {broken}");
         return broken;
     }

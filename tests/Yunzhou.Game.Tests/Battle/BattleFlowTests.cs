@@ -187,4 +187,20 @@ public class BattleFlowTests
         game.Host.RunSeconds(0.5f);
         Assert.True(game.Home.Avatar.Transform.Position.X > start.X + 0.3f);
     }
+
+    [Fact]
+    public void A_dead_monster_drops_one_pick_up_per_unit_and_those_the_player_touches_fly_into_the_haul()
+    {
+        using var game = new BattleGame().Enter(1).Quiet();
+        foreach (var s in game.Player.SkillDataList) s.IsYiJian = true;
+        Kill(game, Far(game, 101)); // the wolf's first group always yields 2, 3 or 5 spirit stones
+        var drops = new List<BattleAwardItem>();
+        game.Battle.BattleMapMgr!.AwardItemGroup!.GetComponentsInChildren(drops);
+        Assert.InRange(drops.Count(d => d.ItemID == Stones), 2, 5);
+        foreach (var d in drops) d.Transform.Position = new Vector3(game.Player.Position, 0);
+        game.Host.RunSeconds(1);
+        int units = drops.Count;
+        Assert.Equal(units, game.Battle.GetItemDataDic.Values.Sum(i => i.Num));
+        Assert.All(drops, d => Assert.False(d.Owner.ActiveSelf)); // back in the pool
+    }
 }

@@ -135,17 +135,19 @@ public abstract partial class Controller
     }
 
     /// <summary>Drops rewards where the fighter stands: one pick-up per unit, each on one of the four squares
-    /// around it, under the map's reward group.</summary>
+    /// around it, under the map's reward group, from the battle's pool.</summary>
     public virtual void CreateItem(List<ItemData> items)
     {
+        var pools = BattleSys.Instance.BattlerMgr?.Pools;
         foreach (var item in items)
             for (int n = 0; n < item.Num; n++)
             {
-                var drop = ResSvc.LoadPrefab(PathDefine.BattleAwardItem, true);
+                var p = Transform.Position;
+                var at = new Vector3(p.X + World.Random.Range(-1, 1), p.Y + World.Random.Range(-1, 1), 0);
+                var drop = pools != null ? pools.Take(PathDefine.BattleAwardItem, at) : ResSvc.LoadPrefab(PathDefine.BattleAwardItem, true);
                 if (drop == null) return;
                 BattleSys.Instance.SetAwardItemParent(drop);
-                var p = Transform.Position;
-                drop.Transform.Position = new Vector3(p.X + World.Random.Range(-1, 1), p.Y + World.Random.Range(-1, 1), 0);
+                drop.Transform.Position = at;
                 drop.GetComponent<BattleAwardItem>()?.Init(item.ItemID);
             }
     }

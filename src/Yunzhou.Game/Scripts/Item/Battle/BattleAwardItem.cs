@@ -7,7 +7,7 @@ namespace Yunzhou.Game;
 /// One unit of a dropped reward: its icon on its quality's glow. Once the player touches it, it flies to the
 /// player each frame (a twentieth of the way per frame-twentieth) and is added to the battle's haul on arrival.
 /// </summary>
-public class BattleAwardItem : ItemRoot
+public class BattleAwardItem : ItemRoot, IPoolable
 {
     public SpriteRenderer? IconImage;
     public SpriteRenderer? QualityFx;
@@ -37,6 +37,14 @@ public class BattleAwardItem : ItemRoot
         if (new Vector2(left.X, left.Y).Length() >= 0.15f) return;
         if (BattleSys.Instance.BattlerMgr is { IsGameOver: false } battle) battle.GetItem(new ItemData { ItemID = ItemID, Num = 1 });
         Player = null;
-        World.Destroy(Owner);
+        BattlePools.Release(Owner);
+    }
+
+    public void OnTaken() { }
+
+    public void OnReturned()
+    {
+        Player = null;
+        ItemID = -1;
     }
 }

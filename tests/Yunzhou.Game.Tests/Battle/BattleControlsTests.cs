@@ -187,7 +187,7 @@ public class BattleControlsTests
             game.Host.MovePointer(at);
             game.Host.PointerDown();
             game.Host.RunFrames(1);
-            var placed = Ctrl.Ui.ImgDirBg.RectTransform.ScreenPosition;
+            var placed = Ctrl.StickBaseCentre;
             Assert.Equal(at.X, placed.X, 1);
             Assert.Equal(game.Host.Platform.ScreenHeight - at.Y, placed.Y, 1);
             game.Host.MovePointer(at + new Vector2(0, -200)); // far up, past the reach

@@ -8,6 +8,7 @@ public class FirstPlayableScriptTests
     [Theory]
     [InlineData("first-playable.txt")]
     [InlineData("battle.txt")]
+    [InlineData("battle-controls.txt")]
     [InlineData("tour.txt")]
     public void A_committed_play_script_runs_through_headless(string script)
     {

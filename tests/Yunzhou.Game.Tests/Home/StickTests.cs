@@ -66,7 +66,7 @@ public class StickTests
             game.Host.MovePointer(game.ToInput(at));
             game.Host.PointerDown();
             game.Host.RunFrames(1);
-            var placed = game.MainWnd.Ui.ImgDirBg.RectTransform.ScreenPosition;
+            var placed = game.MainWnd.StickBaseCentre;
             Assert.Equal(at.X, placed.X, 1);
             Assert.Equal(at.Y, placed.Y, 1);
             game.Host.MovePointer(game.ToInput(at + new Vector2(30, 0)));

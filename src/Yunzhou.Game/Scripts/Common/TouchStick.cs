@@ -38,6 +38,16 @@ public sealed class TouchStick
 
     public bool IsHeld { get; private set; }
 
+    /// <summary>The centre of the base, screen pixels (y up), as last laid out.</summary>
+    public Vector2 BaseCentre => ScreenOf(stickBase.RectTransform.ReferenceRect.Center);
+
+    Vector2 ScreenOf(Vector2 reference)
+    {
+        var fit = ScreenFit.For(stickBase.World.Platform);
+        var window = fit.ReferenceToWindow(reference);
+        return new Vector2(window.X, fit.WindowHeight - window.Y);
+    }
+
     /// <summary>At the window's opening: at rest, the knob hidden, the reach for this screen.</summary>
     public void Init(World world)
     {
@@ -58,7 +68,8 @@ public sealed class TouchStick
         // The base was put back at rest by the last release, which the layout has not seen yet while it was hidden;
         // laying out first keeps the base from jumping away from the thumb.
         stickBase.World.UI.UpdateLayout();
-        stickBase.RectTransform.ScreenPosition = evt.Position;
+        // Its centre, not its pivot (a corner, as laid out), goes under the thumb.
+        stickBase.RectTransform.ScreenPosition += evt.Position - BaseCentre;
         StartPos = evt.Position;
     }
 

@@ -20,6 +20,8 @@ public partial class MainWnd
     /// <summary>Resting place of the stick base, canvas position.</summary>
     public Vector2 DefaultPos => Stick.DefaultPos;
     public Vector2 CurrentDir => Stick.CurrentDir;
+    /// <summary>The centre of the stick base, screen pixels.</summary>
+    public Vector2 StickBaseCentre => Stick.BaseCentre;
 
     /// <summary>The stick's reach on a screen of this height.</summary>
     public static float PointDisFor(int screenHeight) => TouchStick.PointDisFor(screenHeight);

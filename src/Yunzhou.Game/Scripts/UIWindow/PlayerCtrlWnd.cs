@@ -29,6 +29,8 @@ public partial class PlayerCtrlWnd : WindowRoot<PlayerCtrlWndLayout>
     public float PointDis => Stick.PointDis;
     public Vector2 StartPos => Stick.StartPos;
     public Vector2 DefaultPos => Stick.DefaultPos;
+    /// <summary>The centre of the stick base, screen pixels.</summary>
+    public Vector2 StickBaseCentre => Stick.BaseCentre;
     /// <summary>The stick's (or the walking keys') direction, unit length or zero; the battle reads it as the
     /// player's input.</summary>
     public Vector2 CurrentDir;

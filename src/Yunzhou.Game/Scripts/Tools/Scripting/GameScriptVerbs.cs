@@ -32,6 +32,7 @@ public static class GameScriptVerbs
         HomeScriptVerbs.AddTo(verbs);
         PlayTestVerbs.AddTo(verbs);
         BattleScriptVerbs.AddTo(verbs);
+        BattleControlScriptVerbs.AddTo(verbs);
         SectScriptVerbs.AddTo(verbs);
     }
 

@@ -51,7 +51,7 @@ static class BattleBench
             whole[i] = sw.Elapsed.TotalMilliseconds;
             allocations.End();
         }
-        Console.WriteLine($"battle: {battle.EntityCount} fighters, {battle.Pools.ActiveCount} bullets in flight, {world.Physics.ColliderCount} colliders, "
+        Console.WriteLine($"battle: {battle.EntityCount} fighters, {battle.Pools.ActiveCount} pooled objects in use (the swords and a few drops), {world.Physics.ColliderCount} colliders, "
             + $"{world.Physics.ContactCount} contacts, {list.Count} draw commands a frame, {(battle.DamageMgr.Applied - hitsBefore) / (float)MeasuredFrames:F1} hits a frame");
         Console.WriteLine($"update (AI, physics, bullets, hits; one world step): {update.Summary()}");
         Console.WriteLine($"whole frame (step and draw list): {whole.Summary()}");

@@ -72,5 +72,6 @@ static class SpawnBench
             world.BuildFrame(drawList);
         }
         Console.WriteLine($"{world.Physics.ColliderCount} colliders, {(pooled ? "pooled" : "copied and destroyed")}: 30 out and 30 in a frame: {samples.Summary()}; {allocations.Summary()}");
+        Console.WriteLine($"  broadphase: {world.Physics.LastCandidateCount} candidate pairs for {world.Physics.ContactCount} contacts");
     }
 }

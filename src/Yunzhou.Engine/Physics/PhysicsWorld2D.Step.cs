@@ -39,6 +39,9 @@ public sealed partial class PhysicsWorld2D
     readonly List<ContactEvent> endedEvents = new(64);
     int stamp;
 
+    /// <summary>Pairs the broadphase handed to the shape tests in the last step (benches compare it with contacts).</summary>
+    internal int LastCandidateCount { get; private set; }
+
     /// <summary>One fixed step: bodies move, pairs are found and solid ones separated, then contact notices go out.</summary>
     internal void Step(float dt)
     {
@@ -54,6 +57,7 @@ public sealed partial class PhysicsWorld2D
         grid.FindPairs(pairs);
 
         events.Clear();
+        LastCandidateCount = pairs.Count;
         foreach (var (ia, ib) in pairs) TestPair(live[ia], live[ib]);
 
         endedKeys.Clear();

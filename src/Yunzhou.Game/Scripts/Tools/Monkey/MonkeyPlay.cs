@@ -40,6 +40,7 @@ public sealed class MonkeyPlay
     {
         double start = Now, end = Now + seconds, nextCheck = Now + 1;
         string? broken = null;
+        Memory("start");
         while (Now < end && broken == null && stop?.Invoke() != true)
         {
             Act();
@@ -51,6 +52,8 @@ public sealed class MonkeyPlay
             }
         }
         broken ??= invariants.FirstBroken(World, errors);
+        Memory("end");
+        output.WriteLine($"monkey: {errors.Count} error(s) logged");
         output.WriteLine($"monkey: {Now - start:0} s of play, " + string.Join(", ", counts.OrderBy(c => c.Key).Select(c => $"{c.Value} {c.Key}")));
         output.WriteLine(broken == null ? "monkey: every invariant held" : $"monkey: BROKEN at {Now:0.0} s: {broken}");
         return broken;
@@ -69,6 +72,10 @@ public sealed class MonkeyPlay
         else if (roll < 95) PressKey();
         else TypeName();
     }
+
+    /// <summary>What the run holds in memory, so a long run shows whether play leaks.</summary>
+    void Memory(string when) => output.WriteLine(FormattableString.Invariant(
+        $"monkey: memory at the {when}: {Environment.WorkingSet / (1024 * 1024)} MB resident, {GC.GetTotalMemory(forceFullCollection: true) / (1024 * 1024)} MB managed"));
 
     void Did(string what, string detail)
     {

@@ -13,6 +13,6 @@ set +e
 src/Yunzhou.Desktop/bin/Release/net10.0/yunzhou --monkey "$seconds" --seed "$seed" >"$log" 2>&1
 status=$?
 set -e
-grep '^monkey:' "$log"
+grep 'monkey:' "$log"
 echo "exit $status after $(( $(date +%s) - start )) s of wall time"
 exit "$status"

@@ -73,8 +73,9 @@ public sealed class MonkeyPlay
         else TypeName();
     }
 
-    /// <summary>What the run holds in memory, so a long run shows whether play leaks.</summary>
-    void Memory(string when) => output.WriteLine(FormattableString.Invariant(
+    /// <summary>What the run holds in memory, so a long run shows whether play leaks. It goes to the log, not to the
+    /// run's record, which the same seed must write the same.</summary>
+    void Memory(string when) => World.Log.Info(FormattableString.Invariant(
         $"monkey: memory at the {when}: {Environment.WorkingSet / (1024 * 1024)} MB resident, {GC.GetTotalMemory(forceFullCollection: true) / (1024 * 1024)} MB managed"));
 
     void Did(string what, string detail)

@@ -71,6 +71,6 @@ public static class NeededPaths
         "tab_on", "tab_off", "toggle_bg", "toggle_check", "radio_bg", "radio_dot",
         "progress_bg", "progress_fill", "progress_fill_gold", "progress_fill_red", "slider_track", "slider_fill", "slider_handle",
         "input_field", "joystick_base", "joystick_knob", "badge_dot", "badge_num", "badge_grade", "notice_plate",
-        "skill_bg", "skill_frame", "skill_cd_mask", "hp_bar_bg", "hp_bar_fill", "hp_bar_fill_green",
+        "skill_bg", "skill_frame", "skill_cd_mask", "hp_bar_bg", "hp_bar_fill", "hp_bar_fill_green", "guide_pointer", "guide_pointer_down", "guide_ring",
     };
 }

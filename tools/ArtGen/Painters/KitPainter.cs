@@ -32,6 +32,7 @@ public sealed partial class KitPainter : IPainter
         NoticePlate();
         SkillFrames();
         WorldBars();
+        GuidePointer();
     }
 
     private void Save(string name, Art art, SpriteMeta? meta = null) => ctx.Store.Png(Folder + name, art, "kit", meta);

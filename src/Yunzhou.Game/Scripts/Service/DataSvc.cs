@@ -44,6 +44,8 @@ public partial class DataSvc : Behaviour
     public XiuXingData XiuXingData { get; set; } = StartingState.XiuXing();
     /// <summary>The stories already shown.</summary>
     public PlotShowData PlotShowData { get; set; } = StartingState.PlotShow();
+    /// <summary>How far the first-hour guide has come.</summary>
+    public GuideData GuideData { get; set; } = new();
 
     /// <summary>Publishes the instance and opens the ledger's counters (the tables are read by now).</summary>
     public void InitSvc()

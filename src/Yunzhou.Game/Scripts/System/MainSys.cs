@@ -13,6 +13,7 @@ public class MainSys : SystemRoot
     public const string ZongMenScene = "ZongMen_WaiMen";
 
     public MainWnd MainWnd = null!;
+    public GuideWnd GuideWnd = null!;
     public TopResWnd TopResWnd = null!;
     public KnapsackWnd KnapsackWnd = null!;
     /// <summary>Volumes, full screen, 重新开始 and where the saves are; opened by the main window's gear.</summary>

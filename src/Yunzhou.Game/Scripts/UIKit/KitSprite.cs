@@ -45,6 +45,9 @@ public static class KitSprite
     public const string HpBarBg = Kit + "hp_bar_bg";
     public const string HpBarFill = Kit + "hp_bar_fill";
     public const string HpBarFillGreen = Kit + "hp_bar_fill_green";
+    public const string GuidePointer = Kit + "guide_pointer";
+    public const string GuidePointerDown = Kit + "guide_pointer_down";
+    public const string GuideRing = Kit + "guide_ring";
 
     public static string Button(ButtonStyle style, string state = "normal") => Kit + "button_" + style switch
     {

@@ -61,6 +61,7 @@ public partial class MainWnd : WindowRoot<MainWndLayout>
         RefreshUI();
         InitStick();
         ShowDevControls();
+        MainSys.Instance.GuideWnd.ShowIfDue();
     }
 
     /// <summary>

@@ -14,6 +14,7 @@ public class SettingsWnd : FramedWnd<SettingsWndLayout>
         UIWire.Changed(Ui.MusicSlider, v => SetVolume(GameSettings.MusicVolumeKey, v));
         UIWire.Changed(Ui.SoundSlider, v => SetVolume(GameSettings.SoundVolumeKey, v));
         UIWire.Changed(Ui.FullScreenToggle, SetFullScreen);
+        UIWire.Click(Ui.GuideButton, ReplayGuide);
         UIWire.Click(Ui.RestartButton, () => SetActive(Ui.ConfirmGroup, true));
         UIWire.Click(Ui.CancelButton, () => SetActive(Ui.ConfirmGroup, false));
         UIWire.Click(Ui.ConfirmButton, Restart);
@@ -48,6 +49,13 @@ public class SettingsWnd : FramedWnd<SettingsWndLayout>
     {
         World.Platform.SetFullScreen(on);
         World.Prefs.SetInt(GameSettings.FullScreenKey, on ? 1 : 0);
+    }
+
+    /// <summary>The first-hour guide from its first step again.</summary>
+    void ReplayGuide()
+    {
+        SetWndState(false);
+        MainSys.Instance.GuideWnd.Restart();
     }
 
     /// <summary>The character so far is kept as a backup; the creation window starts the next one.</summary>

@@ -2,7 +2,7 @@ using Yunzhou.Engine;
 
 namespace Yunzhou.Game;
 
-/// <summary>The settings: music and sound sliders with their percentages, full screen, where the saves are, and
+/// <summary>The settings: music and sound sliders with their percentages, full screen, the guide again, where the saves are, and
 /// 重新开始 behind a confirmation panel.</summary>
 public sealed class SettingsWndLayout : WindowLayout
 {
@@ -16,6 +16,7 @@ public sealed class SettingsWndLayout : WindowLayout
     public Text SoundValueText = null!;
     public Toggle FullScreenToggle = null!;
     public Text SavePathText = null!;
+    public Button GuideButton = null!;
     public Button RestartButton = null!;
     public SceneObject ConfirmGroup = null!;
     public Button ConfirmButton = null!;
@@ -31,6 +32,7 @@ public sealed class SettingsWndLayout : WindowLayout
         (MusicSlider, MusicValueText) = VolumeRow(frame, "Music", "音乐", 130);
         (SoundSlider, SoundValueText) = VolumeRow(frame, "Sound", "音效", 290);
         FullScreenToggle = Kit.CheckBox(frame, "FullScreenToggle", "全屏", 64, KitFont.Body).At(Pin.TopLeft, left, 450, 300, 80);
+        GuideButton = Kit.Button(frame, "GuideButton", "重看新手指引", ButtonStyle.Gold).At(Pin.TopRight, left, 440, 340, 100);
 
         Kit.Divider(frame).Owner.At(Pin.TopLeft, Kit.FrameInset, 570, Width - 2 * Kit.FrameInset, 12);
         Kit.Label(frame, "SavePathCaption", "存档位置", KitFont.Label, KitPalette.InkSoft, Alignment.Left).At(Pin.TopLeft, left, 610, inner, 50);

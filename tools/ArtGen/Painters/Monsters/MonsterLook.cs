@@ -3,7 +3,7 @@ using Yunzhou.ArtGen.Core;
 
 namespace Yunzhou.ArtGen.Painters.Monsters;
 
-public enum Archetype { Wolf, Fox, Spider, Ape, Wisp, Golem, Demon }
+public enum Archetype { Wolf, Fox, Spider, Ape, Wisp, Golem, Demon, WolfKing, StoneGiant, BloodPriest, WindKing, BloodLord }
 
 /// <summary>How one monster model looks: its body plan, colours and rank.</summary>
 public sealed record MonsterLook

@@ -13,6 +13,11 @@ public static class MonsterRig
         int rank = Math.Clamp(row.Int("MonsterLevelType"), 1, 3);
         bool blood = n.Contains('血'), black = n.Contains("黑风", StringComparison.Ordinal), stone = n.Contains('石');
         SKColor bloodRed = new(0x9A, 0x1E, 0x28), windBlack = new(0x3A, 0x32, 0x4A);
+        if (n.Contains("狼王", StringComparison.Ordinal)) return new MonsterLook { Kind = Archetype.WolfKing, Body = new SKColor(0x5A, 0x5E, 0x6A), Eye = new SKColor(0xF6, 0xD2, 0x4A), Rank = rank };
+        if (n.Contains("石傀儡", StringComparison.Ordinal)) return new MonsterLook { Kind = Archetype.StoneGiant, Body = Palette.Stone, Eye = new SKColor(0x7A, 0xE8, 0xC8), Rank = rank };
+        if (n.Contains("护法", StringComparison.Ordinal)) return new MonsterLook { Kind = Archetype.BloodPriest, Body = bloodRed, Accent = new SKColor(0xE8, 0x3A, 0x3A), Eye = new SKColor(0xFF, 0x7A, 0x5A), Rank = rank };
+        if (black && rank >= 3) return new MonsterLook { Kind = Archetype.WindKing, Body = windBlack, Accent = new SKColor(0x8A, 0x7A, 0xC8), Eye = new SKColor(0xB8, 0x8A, 0xFF), Rank = rank };
+        if (n.Contains("魔君", StringComparison.Ordinal)) return new MonsterLook { Kind = Archetype.BloodLord, Body = new SKColor(0x7A, 0x1E, 0x2A), Accent = new SKColor(0xF0, 0x3A, 0x3A), Eye = new SKColor(0xFF, 0xD0, 0x4A), Rank = rank };
         if (n.Contains('狐')) return new MonsterLook { Kind = Archetype.Fox, Body = new SKColor(0xE0, 0x84, 0x3A), Tails = 3, Eye = new SKColor(0x7A, 0xD8, 0xF0), Rank = rank };
         if (n.Contains('狼')) return new MonsterLook { Kind = Archetype.Wolf, Body = rank > 1 ? new SKColor(0x5A, 0x5E, 0x6A) : new SKColor(0x8C, 0x8A, 0x84), Accent = new SKColor(0x3A, 0x34, 0x3A), Crown = rank > 1, Rank = rank };
         if (n.Contains('蛛')) return new MonsterLook { Kind = Archetype.Spider, Body = new SKColor(0x4A, 0x3A, 0x5A), Accent = new SKColor(0x8A, 0xC8, 0x3A), Eye = new SKColor(0xE8, 0x3A, 0x3A), Rank = rank };
@@ -31,7 +36,7 @@ public static class MonsterRig
         return new MonsterLook { Kind = rng.Chance(0.5f) ? Archetype.Wolf : Archetype.Ape, Body = Palette.FromHsl(rng.Range(0, 360), 0.3f, 0.45f), Rank = rank };
     }
 
-    public static float Scale(MonsterLook look) => look.Rank switch { 3 => 1.6f, 2 => 1.25f, _ => 1f } * (look.Kind == Archetype.Demon ? 0.9f : 1f);
+    public static float Scale(MonsterLook look) => look.Rank switch { 3 => 1.6f, 2 => 1.25f, _ => 1f } * (look.Kind is Archetype.Demon or Archetype.WindKing or Archetype.BloodLord ? 0.9f : 1f);
 
     public static void Draw(SKCanvas c, MonsterLook look, MonsterPose pose)
     {
@@ -56,6 +61,11 @@ public static class MonsterRig
             case Archetype.Ape: Creatures.Ape(c, look, pose); break;
             case Archetype.Wisp: Creatures.Wisp(c, look, pose); break;
             case Archetype.Golem: Creatures.Golem(c, look, pose); break;
+            case Archetype.WolfKing: Lords.WolfKing(c, look, pose); break;
+            case Archetype.StoneGiant: Lords.StoneGiant(c, look, pose); break;
+            case Archetype.BloodPriest: Lords.BloodPriest(c, look, pose); break;
+            case Archetype.WindKing: Lords.WindKing(c, look, pose); break;
+            case Archetype.BloodLord: Lords.BloodLord(c, look, pose); break;
             default: Demon.Draw(c, look, pose); break;
         }
         if (layer is not null)

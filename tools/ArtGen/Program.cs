@@ -6,6 +6,7 @@ using Yunzhou.ArtGen.Core;
 // then checks that every path the tables and the code ask for exists.
 //   dotnet run --project tools/ArtGen            regenerate, write the contact sheet, verify
 //   dotnet run --project tools/ArtGen -- --verify   only list missing paths (exit 1 if any)
+//   dotnet run --project tools/ArtGen -- --contrast only measure effects against the grounds (exit 1 if any is faint)
 string repo = RepoRoot.Find();
 string assets = Path.Combine(repo, "assets");
 string toolDir = Path.Combine(repo, "tools", "ArtGen");
@@ -13,6 +14,7 @@ var tables = new GameTables(assets);
 foreach (string t in tables.Missing) Console.WriteLine($"warning: assets/ResConfig/{t}.json not found; no pictures are made for its names");
 
 if (args.Contains("--verify")) return Verifier.Run(assets, tables);
+if (args.Contains("--contrast")) return ContrastCheck.Run(assets, Path.Combine(toolDir, "contact", "contrast.txt")) == 0 ? 0 : 1;
 
 var clock = Stopwatch.StartNew();
 var store = new AssetStore(assets);
@@ -33,4 +35,8 @@ int pages = ContactSheet.Write(assets, store.SheetEntries, Path.Combine(toolDir,
 KitPreview.Write(assets, Path.Combine(toolDir, "contact"));
 ScenePreview.Write(assets, Path.Combine(toolDir, "contact"));
 Console.WriteLine($"generated {store.SheetEntries.Count} pictures, {store.Changed} files changed, {removed} stale removed, {atlasPages} atlas pages, {pages} contact pages, {clock.ElapsedMilliseconds} ms");
-return only.Length == 0 ? Verifier.Run(assets, tables) : 0;
+if (only.Length > 0) return 0;
+int faint = ContrastCheck.Run(assets, Path.Combine(toolDir, "contact", "contrast.txt"));
+// Reported here, enforced by --contrast, so a repaint of other families is not held up by an effect.
+Console.WriteLine(faint == 0 ? $"contrast: every effect reads on every ground (>= {ContrastCheck.Threshold:0.0})" : $"contrast: {faint} effect-on-ground pairs below {ContrastCheck.Threshold:0.0} (see contact/contrast.txt)");
+return Verifier.Run(assets, tables);

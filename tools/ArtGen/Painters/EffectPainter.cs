@@ -23,6 +23,7 @@ public sealed class EffectPainter : IPainter
             {
                 using var art = new Art(size, size);
                 BulletArt.Draw(art.Canvas, kind, col, i / (float)BulletFrames, size);
+                InkRim.Apply(art);
                 ctx.Store.Png($"Sprites/Bullet/{name}_fly_{i}", art, "effects");
             }
         }
@@ -33,6 +34,7 @@ public sealed class EffectPainter : IPainter
             {
                 using var art = new Art(CastArt.FxSize, CastArt.FxSize);
                 CastArt.Release(art.Canvas, col, i / (float)(FxFrames - 1), new Rng("fx:" + name));
+                InkRim.Apply(art);
                 ctx.Store.Png($"Sprites/FX/{name}_play_{i}", art, "effects", new SpriteMeta(0.5f, 0.38f));
             }
         }

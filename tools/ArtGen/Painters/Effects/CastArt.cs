@@ -70,9 +70,11 @@ public static class CastArt
     public static void Warning(SKCanvas c, string shape, float t, int w, int h)
     {
         float pulse = 0.6f + 0.4f * MathF.Sin(t * MathF.PI * 4);
-        using var edge = Ink.Stroke(Palette.Alpha(Warn, 0.9f * pulse + 0.1f), 4);
+        using var rimUnder = Ink.Stroke(Palette.Alpha(Palette.Ink, 0.9f), 12);
+        // A light warm line on a dark ink one: the rim reads on pale ground and on dark.
+        using var edge = Ink.Stroke(Palette.Alpha(new SKColor(0xFF, 0xE0, 0xC8), 0.8f + 0.2f * pulse), 5);
         using var dim = Ink.Fill(Palette.Alpha(Warn, 0.18f));
-        using var fill = Ink.Fill(Palette.Alpha(Warn, 0.42f));
+        using var fill = Ink.Fill(Palette.Alpha(new SKColor(0xF8, 0x4A, 0x34), 0.62f));
         switch (shape)
         {
             case "line":
@@ -84,6 +86,7 @@ public static class CastArt
                 c.ClipRect(new SKRect(r.Left, r.Top, r.Left + r.Width * t, r.Bottom));
                 c.DrawRoundRect(r, 14, 14, fill);
                 c.Restore();
+                c.DrawRoundRect(r, 14, 14, rimUnder);
                 c.DrawRoundRect(r, 14, 14, edge);
                 using var arrow = Ink.Stroke(Palette.Alpha(SKColors.White, 0.5f * pulse), 4);
                 for (int i = 1; i < 5; i++)
@@ -110,6 +113,7 @@ public static class CastArt
                 part.ArcTo(inner, -45, 90, false);
                 part.Close();
                 c.DrawPath(part, fill);
+                c.DrawPath(full, rimUnder);
                 c.DrawPath(full, edge);
                 break;
             }
@@ -118,6 +122,7 @@ public static class CastArt
                 float cx = w / 2f, r = w / 2f - 6;
                 c.DrawCircle(cx, cx, r, dim);
                 c.DrawCircle(cx, cx, r * t, fill);
+                c.DrawCircle(cx, cx, r, rimUnder);
                 c.DrawCircle(cx, cx, r, edge);
                 using var inner = Ink.Stroke(Palette.Alpha(Warn, 0.5f * pulse), 2);
                 c.DrawCircle(cx, cx, r * 0.6f, inner);

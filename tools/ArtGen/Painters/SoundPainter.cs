@@ -11,6 +11,14 @@ public sealed class SoundPainter : IPainter
     {
         "uiLoginBtn", "uiClickBtn", "uiOpenPage", "uiExtenBtn", "fbitem",
         "sfxHit", "sfxPickup", "sfxLevelUp", "sfxBrew", "sfxThunder", "sfxChop", "sfxSwing", "sfxCoin", "sfxUnlock", "sfxDie",
+        "sfxBuild", "sfxHarvest", "sfxEat", "sfxBreakthrough", "sfxPromote", "sfxClaim",
+    };
+
+    /// <summary>The sounds of play's actions, set to one loudness (<see cref="Loudness.Target"/>) so none
+    /// stands out from the others; the interface sounds keep their quieter peaks.</summary>
+    public static readonly string[] Actions =
+    {
+        "sfxBuild", "sfxHarvest", "sfxBrew", "sfxEat", "sfxBreakthrough", "sfxHit", "sfxDie", "sfxPickup", "sfxPromote", "sfxClaim",
     };
 
     public string Name => "sounds";
@@ -36,8 +44,15 @@ public sealed class SoundPainter : IPainter
                 "sfxSwing" => Swing(rng),
                 "sfxCoin" => Chime(rng, 88),
                 "sfxUnlock" => Unlock(rng),
+                "sfxBuild" => ActionSounds.Build(rng),
+                "sfxHarvest" => ActionSounds.Harvest(rng),
+                "sfxEat" => ActionSounds.Eat(rng),
+                "sfxBreakthrough" => ActionSounds.Breakthrough(rng),
+                "sfxPromote" => ActionSounds.Promote(rng),
+                "sfxClaim" => ActionSounds.Claim(rng),
                 _ => Die(rng),
             };
+            if (Actions.Contains(name)) Loudness.Match(samples);
             ctx.Store.Wav("ResAudio/" + name, WavWriter.Encode(samples));
         }
     }

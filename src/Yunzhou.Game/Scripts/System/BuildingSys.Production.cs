@@ -127,6 +127,7 @@ public partial class BuildingSys
             taken.Add(new ItemData { ItemID = item.ItemID, Num = item.Num });
         }
         BuildingLedger.Harvested(data, building, taken);
+        AudioSvc.Instance.PlayUIAudio(ActionSounds.Harvest);
         EndRun(building);
         return taken;
     }

@@ -62,6 +62,7 @@ public partial class BuildingSys
         building.StartUpTime = Now;
         building.BuildStage = BuildingStage.Upgrading;
         data.SetBuildingData(building);
+        AudioSvc.Instance.PlayUIAudio(ActionSounds.Build);
         World.Events.Broadcast(EventSysType.UpBuildingAddTime, building.Id);
         World.Events.Broadcast(EventSysType.RefreshBuilding, building.Id);
         return true;

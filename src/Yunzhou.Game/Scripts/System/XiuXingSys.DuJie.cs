@@ -64,7 +64,7 @@ public partial class XiuXingSys
             character.XiuWeiZhi -= lv.XiuWei;
             character.Level += 1;
             GameRoot.AddTips(DuJieSuccessTips);
-            AudioSvc.Instance.PlayUIAudio(Constants.SfxLevelUp);
+            AudioSvc.Instance.PlayUIAudio(ActionSounds.Breakthrough);
             World.Events.Broadcast(EventSysType.DuJie, DuJieResult.Success);
             SetDuJieWndStage(false, false, false);
             MainSys.Instance.SetXiuXingWndStage();

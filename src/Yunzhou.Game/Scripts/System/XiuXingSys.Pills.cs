@@ -39,9 +39,9 @@ public partial class XiuXingSys
         character.BaoShiDu += pill.BaoShiDu;
         data.SetItemNum(itemID, -1);
         World.Events.Broadcast(EventSysType.UseXiuWeiDan);
+        AudioSvc.Instance.PlayUIAudio(levelUp ? Constants.SfxLevelUp : ActionSounds.Eat);
         if (levelUp)
         {
-            AudioSvc.Instance.PlayUIAudio(Constants.SfxLevelUp);
             GameRoot.AddTips(LevelUpTips(CurrentLevelCfg()));
             LevelChanged();
         }

@@ -4,7 +4,7 @@ namespace Yunzhou.Game;
 /// window.</summary>
 public static class AwardPayment
 {
-    public static List<ItemData> Pay(string? award)
+    public static List<ItemData> Pay(string? award, string sound = ActionSounds.Claim)
     {
         var items = new List<ItemData>();
         foreach (var group in StringTools.SplitString(award))
@@ -13,6 +13,7 @@ public static class AwardPayment
             DataSvc.Instance.SetItemNum(group[0], group[1]);
             items.Add(new ItemData { ItemID = group[0], Num = group[1] });
         }
+        AudioSvc.Instance.PlayUIAudio(sound);
         GameRoot.ShowAward(items);
         return items;
     }

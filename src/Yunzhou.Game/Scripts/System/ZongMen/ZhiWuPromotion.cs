@@ -43,7 +43,7 @@ public static class ZhiWuPromotion
         var data = DataSvc.Instance;
         var award = ResSvc.Instance.GetZhiWuCfg(data.CharacterData.ZhiWu).UpLevelAward;
         data.UpZhiWu();
-        AwardPayment.Pay(award);
+        AwardPayment.Pay(award, ActionSounds.Promote);
         data.World.Events.Broadcast(EventSysType.UpZhiWuLevel);
         return true;
     }

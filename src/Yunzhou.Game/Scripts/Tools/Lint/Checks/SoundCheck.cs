@@ -3,7 +3,7 @@ namespace Yunzhou.Game.Lint;
 /// <summary>Every sound the game plays exists under assets/ResAudio as .wav or .ogg.</summary>
 public sealed class SoundCheck : ILintCheck
 {
-    static readonly string[] Played = [Constants.BGLogin, Constants.BGMainCity, Constants.BGHuangYe, Constants.UILoginBtn, Constants.UIClickBtn];
+    static readonly string[] Played = [Constants.BGLogin, Constants.BGMainCity, Constants.BGHuangYe, Constants.UILoginBtn, Constants.UIClickBtn, .. ActionSounds.All];
 
     public void Run(LintContext context)
     {

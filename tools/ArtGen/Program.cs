@@ -37,8 +37,7 @@ ScenePreview.Write(assets, Path.Combine(toolDir, "contact"));
 Console.WriteLine($"generated {store.SheetEntries.Count} pictures, {store.Changed} files changed, {removed} stale removed, {atlasPages} atlas pages, {pages} contact pages, {clock.ElapsedMilliseconds} ms");
 if (only.Length > 0) return 0;
 int faint = ContrastCheck.Run(assets, Path.Combine(toolDir, "contact", "contrast.txt"));
-// Reported here, enforced by --contrast, so a repaint of other families is not held up by an effect.
-Console.WriteLine(faint == 0 ? $"contrast: every effect reads on every ground (>= {ContrastCheck.Threshold:0.0})" : $"contrast: {faint} effect-on-ground pairs below {ContrastCheck.Threshold:0.0} (see contact/contrast.txt)");
+Console.WriteLine(faint == 0 ? $"contrast: every effect reads on every ground ({ContrastCheck.MinPixels} px at {ContrastCheck.Threshold:0.0}:1)" : $"contrast: {faint} effect-on-ground pairs too faint (see contact/contrast.txt)");
 int soundFaults = AudioReport.Run(assets, Path.Combine(toolDir, "contact", "loudness.txt"));
 Console.WriteLine(soundFaults == 0 ? $"sounds: the action sounds within {AudioReport.Spread:0} dB, every music loop seamless" : $"sounds: {soundFaults} faults (see contact/loudness.txt)");
-return Math.Max(Verifier.Run(assets, tables), soundFaults == 0 ? 0 : 1);
+return Math.Max(Verifier.Run(assets, tables), soundFaults + faint == 0 ? 0 : 1);

@@ -12,12 +12,13 @@ namespace Yunzhou.ArtGen.Core;
 public static class ContrastCheck
 {
     public const double Threshold = 3.0;
+    public const int MinPixels = 400;
     public static readonly string[] Grounds = { "Map_1", "Map_2", "Map_3", "Map_4", "Map_5", "DongFu_ZaYi" };
 
     public static int Run(string assets, string reportPath)
     {
         var grounds = Grounds.Select(g => (g, Mean(Path.Combine(assets, "Sprites/Scene", g, "ground.png")))).ToList();
-        var lines = new List<string> { $"effect\t{string.Join('\t', Grounds)}\t(most contrasting fifth of visible pixels; pass >= {Threshold:0.0})" };
+        var lines = new List<string> { $"effect\t{string.Join('\t', Grounds)}\t(pixels at {Threshold:0.0}:1 or more; pass >= {MinPixels})" };
         int failures = 0;
         foreach (string frame in Frames(assets))
         {
@@ -25,13 +26,13 @@ public static class ContrastCheck
             var cells = new List<string>();
             foreach (var (name, ground) in grounds)
             {
-                double score = Score(bmp, ground);
-                if (score < Threshold)
+                int score = Score(bmp, ground);
+                if (score < MinPixels)
                 {
                     failures++;
-                    Console.WriteLine($"contrast: {Path.GetFileNameWithoutExtension(frame)} on {name} is {score:0.00}, below {Threshold:0.0}");
+                    Console.WriteLine($"contrast: {Path.GetFileNameWithoutExtension(frame)} on {name} has {score} px at {Threshold:0.0}:1, fewer than {MinPixels}");
                 }
-                cells.Add(score.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture));
+                cells.Add(score.ToString(System.Globalization.CultureInfo.InvariantCulture));
             }
             lines.Add($"{Path.GetFileNameWithoutExtension(frame)}\t{string.Join('\t', cells)}");
         }
@@ -60,21 +61,18 @@ public static class ContrastCheck
         return (r / n / 255, g / n / 255, b / n / 255);
     }
 
-    private static double Score(SKBitmap effect, (double R, double G, double B) ground)
+    private static int Score(SKBitmap effect, (double R, double G, double B) ground)
     {
         double lg = Luminance(ground.R, ground.G, ground.B);
-        var ratios = new List<double>();
+        int count = 0;
         foreach (var p in effect.Pixels)
         {
             if (p.Alpha < 128) continue;
             double a = p.Alpha / 255.0;
             double l = Luminance(p.Red / 255.0 * a + ground.R * (1 - a), p.Green / 255.0 * a + ground.G * (1 - a), p.Blue / 255.0 * a + ground.B * (1 - a));
-            ratios.Add((Math.Max(l, lg) + 0.05) / (Math.Min(l, lg) + 0.05));
+            if ((Math.Max(l, lg) + 0.05) / (Math.Min(l, lg) + 0.05) >= Threshold) count++;
         }
-        if (ratios.Count == 0) return 0;
-        ratios.Sort();
-        int quarter = Math.Max(1, ratios.Count / 5);
-        return ratios.Skip(ratios.Count - quarter).Average();
+        return count;
     }
 
     private static double Luminance(double r, double g, double b) => 0.2126 * Linear(r) + 0.7152 * Linear(g) + 0.0722 * Linear(b);

@@ -32,8 +32,8 @@ public static class BulletArt
     public static int CanvasSize(BulletKind kind) => kind is BulletKind.Quake or BulletKind.Pool or BulletKind.Tornado or BulletKind.WindAura or BulletKind.Lightning or BulletKind.Heal or BulletKind.Burst ? 256 : 160;
 
     public static SKColor Colour(BulletKind kind, string text) =>
-        text.Contains("血煞", StringComparison.Ordinal) || text.Contains("血雷", StringComparison.Ordinal) ? new SKColor(0xE8, 0x3A, 0x3A)
-        : text.Contains("黑风", StringComparison.Ordinal) || text.Contains("妖风", StringComparison.Ordinal) ? new SKColor(0x8A, 0x6A, 0xC8)
+        text.Contains("血煞", StringComparison.Ordinal) || text.Contains("血雷", StringComparison.Ordinal) ? new SKColor(0xFF, 0x6A, 0x5A)
+        : text.Contains("黑风", StringComparison.Ordinal) || text.Contains("妖风", StringComparison.Ordinal) ? new SKColor(0xB0, 0x96, 0xEE)
         : kind switch
         {
             BulletKind.Fireball => new SKColor(0xF0, 0x7A, 0x22),
@@ -60,7 +60,7 @@ public static class BulletArt
                 moon.QuadTo(cx + 60 * w, cx, cx - 10, cx + 56 * w);
                 moon.QuadTo(cx + 24 * w, cx, cx - 10, cx - 56 * w);
                 moon.Close();
-                using var f = Ink.Fill(Ink.Linear(cx - 10, 0, cx + 40, 0, Palette.Alpha(col, 0.2f), SKColors.White));
+                using var f = Ink.Fill(Ink.Linear(cx - 10, 0, cx + 40, 0, Palette.Alpha(Palette.Lighter(col, 0.3f), 0.7f), SKColors.White));
                 c.DrawPath(moon, f);
                 using var trail = Ink.Stroke(Palette.Alpha(col, 0.55f), 3);
                 for (int i = 0; i < 3; i++) c.DrawLine(cx - 60 + i * 6 + 4 * MathF.Sin(ph + i), cx - 24 + i * 24, cx - 20 + i * 4, cx - 24 + i * 24, trail);
@@ -74,7 +74,7 @@ public static class BulletArt
                 c.Save();
                 c.Translate(cx - 36, cx);
                 c.RotateDegrees(-90);
-                using var blade = Ink.Polygon(Ink.P(-4, 10), Ink.P(-4, 60), Ink.P(0, 72), Ink.P(4, 60), Ink.P(4, 10));
+                using var blade = Ink.Polygon(Ink.P(-5, 10), Ink.P(-5, 62), Ink.P(0, 76), Ink.P(5, 62), Ink.P(5, 10));
                 Ink.Shape(c, blade, Ink.Linear(-4, 0, 4, 0, SKColors.White, new SKColor(0xA8, 0xBC, 0xBA)), Palette.Ink, 1.6f);
                 using var guard = Ink.Rect(-10, 4, 20, 6);
                 Ink.Shape(c, guard, Palette.Gold, Palette.Ink, 1.4f);
@@ -93,8 +93,9 @@ public static class BulletArt
                     c.DrawCircle(cx - i * 16 + 3 * MathF.Sin(ph + i), cx + 3 * MathF.Cos(ph * 2 + i), 18 - i * 3, tail);
                 }
                 Ink.Glow(c, cx + 8, cx, 40, col, 0.8f);
-                using var core = Ink.Circle(cx + 8, cx, 18 + 2 * MathF.Sin(ph * 2));
-                Ink.Shape(c, core, Ink.Radial(cx + 12, cx - 4, 22, SKColors.White, Palette.Lighter(col, 0.3f), col), Palette.Alpha(Palette.Darker(col, 0.4f), 0.8f), 1.5f);
+                using var core = Ink.Circle(cx + 8, cx, 21 + 2 * MathF.Sin(ph * 2));
+                // A white-hot heart, so the ball reads on pale grass as its glow does on dark stone.
+                Ink.Shape(c, core, Ink.Radial(cx + 10, cx - 2, 24, SKColors.White, SKColors.White, Palette.Lighter(col, 0.3f), col), Palette.Alpha(Palette.Darker(col, 0.4f), 0.8f), 1.5f);
                 break;
             }
             case BulletKind.Lightning:

@@ -12,7 +12,8 @@ public class BattleDropTests
     {
         var list = new List<BattleAwardItem>();
         game.Battle.BattleMapMgr!.AwardItemGroup!.GetComponentsInChildren(list, true);
-        return list.Where(d => !d.IsDestroyed && !d.Owner.IsDestroyed).ToList();
+        // Collected pick-ups go back to the battle's pool, switched off: only the ones in play count.
+        return list.Where(d => !d.IsDestroyed && !d.Owner.IsDestroyed && d.Owner.ActiveInHierarchy).ToList();
     }
 
     static EntityMonster Wolf(BattleGame game, Vector2 at)

@@ -10,6 +10,7 @@ public class FirstPlayableScriptTests
     [InlineData("battle.txt")]
     [InlineData("battle-controls.txt")]
     [InlineData("tour.txt")]
+    [InlineData("battle-maps.txt")]
     public void A_committed_play_script_runs_through_headless(string script)
     {
         using var prefs = new TempFolder();

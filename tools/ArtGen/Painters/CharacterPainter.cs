@@ -16,7 +16,8 @@ public sealed class CharacterPainter : IPainter
     public string Name => "characters";
 
     private static readonly Look Player = new() { Robe = new SkiaSharp.SKColor(0x3E, 0x9A, 0x86), Sash = Palette.Cinnabar, SwordInHand = true };
-    private static readonly Look Avatar = new() { Robe = new SkiaSharp.SKColor(0x5F, 0x86, 0x9C), Sash = Palette.Gold, SwordOnBack = true };
+    // The same cultivator at home: the battle robe and sash, the sword carried on the back.
+    private static readonly Look Avatar = Player with { SwordInHand = false, SwordOnBack = true };
 
     public void Paint(GenContext ctx)
     {

@@ -44,6 +44,33 @@ public class ItemSourceTests
             Assert.True(finder.Find(item.ID).Count > 0 || !string.IsNullOrEmpty(item.GetItemType), $"{item.Name} has no source");
     }
 
+    [Theory]
+    [InlineData(1001, "（实际上品率14%）")]
+    [InlineData(1002, "（实际上品率14%）")]
+    public void A_recipe_says_the_real_chance_of_its_better_pill(int recipe, string line) =>
+        Assert.Equal(line, BrewOdds.SuperiorLine(Recipe(recipe)));
+
+    [Fact]
+    public void A_map_lists_its_best_drops_without_stones_best_first()
+    {
+        using var game = new HomeGame();
+        var drops = ItemSourceFinder.For(game.World).MapDrops(1, 3);
+        Assert.Equal(3, drops.Count);
+        Assert.DoesNotContain(drops, d => d.ItemId == StartingState.LingShiItemId);
+        Assert.Equal(drops.OrderByDescending(d => d.Chance).ToList(), drops);
+        // 毒蛛 drops 妖丹 more often than 野狼: the map shows the better of the two.
+        Assert.Equal(4001 / 10001.0 * 0.29, drops.Single(d => d.ItemId == YaoDan).Chance, 9);
+    }
+
+    [Fact]
+    public void The_portal_list_shows_each_map_s_drops_with_their_chances()
+    {
+        using var game = new HomeGame().EnterDongFu();
+        BuildingSys.Instance.SetChuanSongZhenWndStage(true);
+        var entry = BuildingSys.Instance.ChuanSongZhenWnd.Ui.Content.GetComponentsInChildrenList<ShenYuanDongKuItem>().First(e => e.MapID == 1);
+        Assert.Equal("掉落：蛛丝28%、狼牙25%", entry.DropText.Value);
+    }
+
     [Fact]
     public void The_maps_read_their_monsters_from_their_cages()
     {
@@ -96,6 +123,12 @@ public class ItemSourceTests
         var house = game.Data.CharacterData.BuildingList!.Find(b => b.BuildingType == BuildingType.LianDanFang)!;
         if (house.Level == 0) Assert.True(BuildingSys.Instance.RepairBuildingWnd.Owner.ActiveSelf);
         else Assert.True(BuildingSys.Instance.LianDanFangWnd.Owner.ActiveSelf);
+    }
+
+    static LianDanCfg Recipe(int id)
+    {
+        using var game = new HomeGame();
+        return ResSvc.Instance.GetLianDanCfg(id);
     }
 
     /// <summary>Presses and releases the pointer on the centre of a laid-out UI object, a frame each.</summary>

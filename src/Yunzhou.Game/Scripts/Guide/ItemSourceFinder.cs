@@ -44,6 +44,24 @@ public sealed partial class ItemSourceFinder
         return monstersByMap.TryGetValue(mapId, out var list) ? list : [];
     }
 
+    /// <summary>What a map's monsters drop (currencies left out), each with its best chance over the map's
+    /// monsters for one kill, best first, at most <paramref name="count"/>.</summary>
+    public List<(int ItemId, double Chance)> MapDrops(int mapId, int count)
+    {
+        var best = new Dictionary<int, double>();
+        foreach (int monsterId in MonstersOf(mapId))
+        {
+            var rows = res.FindRow<MonsterCfg>(monsterId)?.DropID is { } dropId ? res.GetRandomCfgs(dropId) : [];
+            foreach (int item in rows.Select(r => r.ItemID).Distinct())
+            {
+                if (res.GetItemCfg(item)?.Type == (int)ItemType.HuoBi) continue;
+                double p = WeightedOdds.DropChance(rows, item);
+                if (p > best.GetValueOrDefault(item)) best[item] = p;
+            }
+        }
+        return best.OrderByDescending(kv => kv.Value).Take(count).Select(kv => (kv.Key, kv.Value)).ToList();
+    }
+
     void AddBuildings(int itemId, List<ItemSource> found)
     {
         // The lowest level of each building type that yields the item, as a product or as a specialty.

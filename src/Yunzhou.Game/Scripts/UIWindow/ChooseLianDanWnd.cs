@@ -81,7 +81,7 @@ public class ChooseLianDanWnd : WindowRoot<ChooseLianDanWndLayout>
         string low = yields.Count > 0 ? yields[0][0].ToString() : "1";
         string high = yields.Count > 0 ? yields[^1][0].ToString() : "1";
         Ui.DanYaoNumTipText.Value = "每炉炼制出" + low + "~" + high + "颗 " + cfg.Name;
-        Ui.DanYaoEffectText.Value = cfg.EffectIntroduce ?? "";
+        Ui.DanYaoEffectText.Value = (cfg.EffectIntroduce ?? "") + BrewOdds.SuperiorLine(cfg);
 
         consume.Clear();
         consume.AddRange(StringTools.SplitString(cfg.Consume));

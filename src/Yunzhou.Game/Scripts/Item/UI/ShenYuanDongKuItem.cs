@@ -11,6 +11,8 @@ public class ShenYuanDongKuItem : ItemRoot
     public ItemGroup ItemGroup1 = null!;
     public ItemGroup ItemGroup2 = null!;
     public Text IntroduceText = null!;
+    /// <summary>The map's two likeliest drops with the real chance of a kill.</summary>
+    public Text DropText = null!;
     public Button EnterButton = null!;
     MapCfg? mapCfg;
 
@@ -22,6 +24,7 @@ public class ShenYuanDongKuItem : ItemRoot
         ItemGroup1 = Widgets.Get<ItemGroup>(Owner, nameof(ItemGroup1));
         ItemGroup2 = Widgets.Get<ItemGroup>(Owner, nameof(ItemGroup2));
         IntroduceText = Widgets.Get<Text>(Owner, nameof(IntroduceText));
+        DropText = Widgets.Get<Text>(Owner, nameof(DropText));
         EnterButton = Widgets.Get<Button>(Owner, nameof(EnterButton));
         UIWire.Click(EnterButton, EnterButtonHandle);
     }
@@ -33,12 +36,25 @@ public class ShenYuanDongKuItem : ItemRoot
         base.Init();
         mapCfg = ResSvc.FindRow<MapCfg>(MapID);
         SetText(IntroduceText, mapCfg?.Introduce ?? "");
+        SetText(DropText, MapDropsLine());
         var award = string.IsNullOrWhiteSpace(mapCfg?.Award) ? [] : StringTools.SplitString(mapCfg.Award);
         ShowCell(ItemGroup1, award, 0);
         ShowCell(ItemGroup2, award, 1);
         SetText(MapName, mapCfg?.Name ?? "");
         EnterButton.Interactable = mapCfg != null;
     }
+
+    /// <summary>The best chances of a kill on the map for what its monsters drop, stones left out.</summary>
+    string MapDropsLine()
+    {
+        if (mapCfg == null) return "";
+        drops ??= ItemSourceFinder.For(World).MapDrops(MapID, 2);
+        if (drops.Count == 0) return "";
+        var parts = drops.Select(d => (ResSvc.GetItemCfg(d.ItemId)?.Name ?? "?") + WeightedOdds.Percent(d.Chance));
+        return "掉落：" + string.Join("、", parts);
+    }
+
+    List<(int ItemId, double Chance)>? drops;
 
     static void ShowCell(ItemGroup cell, List<int[]> award, int index)
     {

@@ -28,7 +28,8 @@ public static class ShenYuanDongKuItemLayout
         Kit.Image(root, "Row", KitSprite.ListRow, sliced: true).Owner.Fill();
         Kit.Label(root, "MapName", "", KitFont.Heading, KitPalette.Ink, Alignment.Left).Owner.At(Pin.TopLeft, 28, 14, 420, 60);
         var intro = Kit.Label(root, "IntroduceText", "", KitFont.Small, KitPalette.InkSoft, Alignment.TopLeft);
-        intro.Owner.At(Pin.TopLeft, 28, 80, 470, 156);
+        intro.Owner.At(Pin.TopLeft, 28, 76, 470, 120);
+        Kit.Label(root, "DropText", "", KitFont.Small, KitPalette.JadeDark, Alignment.Left).Owner.At(Pin.TopLeft, 28, 198, 470, 40);
         ItemGroupLayout.PlaceSized(root, "ItemGroup1", Pin.TopRight, 20 + Cell + 10, 16, Cell);
         ItemGroupLayout.PlaceSized(root, "ItemGroup2", Pin.TopRight, 20, 16, Cell);
         Kit.Button(root, "EnterButton", "进入", ButtonStyle.Gold, KitFont.Label).Owner.At(Pin.BottomRight, 20, 16, 250, 84);

@@ -12,7 +12,7 @@ namespace Yunzhou.Game;
 public sealed class MonkeyInvariants
 {
     /// <summary>Windows that close themselves or sit beside the window that closes them.</summary>
-    static readonly HashSet<string> SelfClosing = ["LoadingWnd", "DynamicWnd", "TopResWnd"];
+    static readonly HashSet<string> SelfClosing = ["LoadingWnd", "DynamicWnd", "TopResWnd", "GuideWnd"]; // the guide takes no taps and ends itself
     const int WindowChecksBeforeBlame = 3;
 
     readonly Dictionary<string, int> closeless = new();

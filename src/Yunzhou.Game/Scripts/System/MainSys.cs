@@ -14,6 +14,7 @@ public class MainSys : SystemRoot
 
     public MainWnd MainWnd = null!;
     public GuideWnd GuideWnd = null!;
+    public HintWnd HintWnd = null!;
     public TopResWnd TopResWnd = null!;
     public KnapsackWnd KnapsackWnd = null!;
     /// <summary>Volumes, full screen, 重新开始 and where the saves are; opened by the main window's gear.</summary>

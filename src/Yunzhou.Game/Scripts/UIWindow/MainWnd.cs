@@ -62,6 +62,7 @@ public partial class MainWnd : WindowRoot<MainWndLayout>
         InitStick();
         ShowDevControls();
         MainSys.Instance.GuideWnd.ShowIfDue();
+        if (!MainSys.Instance.HintWnd.Owner.ActiveSelf) MainSys.Instance.HintWnd.SetWndState(true);
     }
 
     /// <summary>

@@ -11,6 +11,7 @@ public class FirstPlayableScriptTests
     [InlineData("battle-controls.txt")]
     [InlineData("tour.txt")]
     [InlineData("battle-maps.txt")]
+    [InlineData("new-player.txt")]
     public void A_committed_play_script_runs_through_headless(string script)
     {
         using var prefs = new TempFolder();

@@ -11,6 +11,38 @@ public static class ScenePreview
     {
         Dwelling(assetsRoot, Path.Combine(outDir, "preview_dwelling.png"));
         Battle(assetsRoot, Path.Combine(outDir, "preview_battle.png"));
+        Monsters(assetsRoot, Path.Combine(outDir, "preview_monsters.png"));
+    }
+
+    /// <summary>Every monster at battle size, the common ones on the pale forest floor and the elites and
+    /// bosses on the blood realm's dark ground, each named, to judge that every family is told apart.</summary>
+    private static void Monsters(string a, string file)
+    {
+        using var art = new Art(1080, 1920);
+        var c = art.Canvas;
+        Tile(c, a, "Sprites/Scene/Map_1/ground");
+        c.Save();
+        c.ClipRect(new SKRect(0, 960, 1080, 1920));
+        Tile(c, a, "Sprites/Scene/Map_5/ground");
+        c.Restore();
+        var line = new (string Model, string Name, float X, float Y)[]
+        {
+            ("yelang", "野狼", 180, 380), ("duzhu", "毒蛛", 540, 380), ("shanxiao", "山魈", 900, 380),
+            ("yaohu", "妖狐", 180, 840), ("guihuo", "鬼火", 540, 840), ("xueshakuilei", "血煞傀儡", 900, 840),
+            ("langwang", "狼王", 180, 1330), ("shikuilei", "石傀儡", 540, 1330), ("xueshahufa", "血煞护法", 900, 1330),
+            ("heifengyaowang", "黑风妖王", 290, 1830), ("xueshamojun", "血煞魔君", 790, 1830),
+        };
+        using var font = new SKFont(Fonts.Plain, 40);
+        using var ink = new SKPaint { IsAntialias = true, Color = Palette.Paper };
+        using var back = new SKPaint { IsAntialias = true, Color = Palette.Alpha(Palette.Ink, 0.7f) };
+        foreach (var (model, name, x, y) in line)
+        {
+            Place(c, a, $"Sprites/Monster/{model}_idle_0", x, y);
+            float w = font.MeasureText(name);
+            c.DrawRoundRect(x - w / 2 - 10, y + 6, w + 20, 50, 10, 10, back);
+            c.DrawText(name, x - w / 2, y + 46, font, ink);
+        }
+        Save(art, file);
     }
 
     private static void Dwelling(string a, string file)

@@ -38,6 +38,7 @@ public class BulletItem : ItemRoot, IPoolable
         bulletEffect = Owner.GetComponent<BulletEffectBase>()
             ?? throw new InvalidOperationException($"bullet {Owner.Name} has no {nameof(BulletEffectBase)}");
         bulletEffect.Init(this, cfg);
+        BattleSettings.ApplyBulletOpacity(Owner);
         StartTime = (float)World.Time.Time;
         targetObj = target;
         TargetPosition = targetPosition;

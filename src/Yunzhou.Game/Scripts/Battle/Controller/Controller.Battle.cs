@@ -53,7 +53,7 @@ public abstract partial class Controller
     public void ShowDamageText(BulletEffect effect, float count)
     {
         if (effect == BulletEffect.ReduceHp) Flash();
-        if (DamageTextGroup == null) return;
+        if (DamageTextGroup == null || !BattleSettings.DamageNumbers(World.Prefs)) return;
         DamageTextItem? item = null, oldest = null;
         int shown = 0;
         foreach (var text in damageTexts)

@@ -2,11 +2,11 @@ using Yunzhou.Engine;
 
 namespace Yunzhou.Game;
 
-/// <summary>The settings: music and sound sliders with their percentages, full screen, the guide again, where the saves are, and
-/// 重新开始 behind a confirmation panel.</summary>
+/// <summary>The settings: music and sound sliders with their percentages, full screen, the guide again, the battle's
+/// projectile opacity and damage numbers, where the saves are, and 重新开始 behind a confirmation panel.</summary>
 public sealed class SettingsWndLayout : WindowLayout
 {
-    public const float Width = 900, Height = 1060;
+    public const float Width = 900, Height = 1400;
 
     public Button MaskCloseButton = null!;
     public Button CloseButton = null!;
@@ -15,6 +15,9 @@ public sealed class SettingsWndLayout : WindowLayout
     public Slider SoundSlider = null!;
     public Text SoundValueText = null!;
     public Toggle FullScreenToggle = null!;
+    public Slider BulletOpacitySlider = null!;
+    public Text BulletOpacityValueText = null!;
+    public Toggle DamageNumbersToggle = null!;
     public Text SavePathText = null!;
     public Button GuideButton = null!;
     public Button RestartButton = null!;
@@ -34,9 +37,15 @@ public sealed class SettingsWndLayout : WindowLayout
         FullScreenToggle = Kit.CheckBox(frame, "FullScreenToggle", "全屏", 64, KitFont.Body).At(Pin.TopLeft, left, 450, 300, 80);
         GuideButton = Kit.Button(frame, "GuideButton", "重看新手指引", ButtonStyle.Gold).At(Pin.TopRight, left, 440, 340, 100);
 
-        Kit.Divider(frame).Owner.At(Pin.TopLeft, Kit.FrameInset, 570, Width - 2 * Kit.FrameInset, 12);
-        Kit.Label(frame, "SavePathCaption", "存档位置", KitFont.Label, KitPalette.InkSoft, Alignment.Left).At(Pin.TopLeft, left, 610, inner, 50);
-        SavePathText = Kit.Paragraph(frame, "SavePathText", "", KitFont.Small).At(Pin.TopLeft, left, 668, inner, 170);
+        // The battle's look: projectile opacity and the floating damage numbers.
+        Kit.Divider(frame).Owner.At(Pin.TopLeft, Kit.FrameInset, 560, Width - 2 * Kit.FrameInset, 12);
+        (BulletOpacitySlider, BulletOpacityValueText) = VolumeRow(frame, "BulletOpacity", "技能特效不透明度", 590);
+        BulletOpacitySlider.MinValue = BattleSettings.MinBulletOpacity;
+        DamageNumbersToggle = Kit.CheckBox(frame, "DamageNumbersToggle", "显示伤害数字", 64, KitFont.Body).At(Pin.TopLeft, left, 750, 420, 80);
+
+        Kit.Divider(frame).Owner.At(Pin.TopLeft, Kit.FrameInset, 870, Width - 2 * Kit.FrameInset, 12);
+        Kit.Label(frame, "SavePathCaption", "存档位置", KitFont.Label, KitPalette.InkSoft, Alignment.Left).At(Pin.TopLeft, left, 910, inner, 50);
+        SavePathText = Kit.Paragraph(frame, "SavePathText", "", KitFont.Small).At(Pin.TopLeft, left, 968, inner, 170);
 
         RestartButton = Kit.Button(frame, "RestartButton", "重新开始", ButtonStyle.Red).At(Pin.Bottom, 0, -80, 400, 110);
 
@@ -52,7 +61,7 @@ public sealed class SettingsWndLayout : WindowLayout
     static (Slider, Text) VolumeRow(SceneObject frame, string name, string caption, float y)
     {
         const float left = Kit.FrameInset + 16;
-        Kit.Label(frame, name + "Caption", caption, KitFont.Body, KitPalette.Ink, Alignment.Left).At(Pin.TopLeft, left, y, 200, 60);
+        Kit.Label(frame, name + "Caption", caption, KitFont.Body, KitPalette.Ink, Alignment.Left).At(Pin.TopLeft, left, y, 480, 60);
         var value = Kit.Label(frame, name + "ValueText", "", KitFont.Body, KitPalette.InkSoft, Alignment.Right).At(Pin.TopRight, left, y, 200, 60);
         var slider = Kit.Slider(frame, name + "Slider").At(Pin.TopLeft, left, y + 80, Width - 2 * left, 48);
         slider.MinValue = 0;

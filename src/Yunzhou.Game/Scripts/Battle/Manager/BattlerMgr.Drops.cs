@@ -12,12 +12,13 @@ public partial class BattlerMgr
     {
         if (BattleMapMgr?.AwardItemGroup is not { IsDestroyed: false } group) return;
         dropsLeft.Clear();
-        group.GetComponentsInChildren(dropsLeft, true);
+        group.GetComponentsInChildren(dropsLeft, false); // those put back in the pool are inactive
         foreach (var drop in dropsLeft)
         {
-            if (drop.ItemID >= 0) GetItem(new ItemData { ItemID = drop.ItemID, Num = 1 });
+            if (drop.ItemID < 0) continue;
+            GetItem(new ItemData { ItemID = drop.ItemID, Num = 1 });
             drop.Player = null;
-            World.Destroy(drop.Owner);
+            BattlePools.Release(drop.Owner);
         }
         dropsLeft.Clear();
     }

@@ -33,13 +33,15 @@ public static class BattleControlScriptVerbs
     /// <summary>Drops as a dying monster would, just beside the player.</summary>
     static void DropBeside(Controller player, int item, int n)
     {
+        var pools = BattleSys.Instance.BattlerMgr?.Pools;
         for (int i = 0; i < n; i++)
         {
-            var drop = ResSvc.Instance.LoadPrefab(PathDefine.BattleAwardItem, true)
+            var at = player.Transform.Position + new Vector3(0.3f + 0.1f * i, 0, 0);
+            var drop = (pools != null ? pools.Take(PathDefine.BattleAwardItem, at) : ResSvc.Instance.LoadPrefab(PathDefine.BattleAwardItem, true))
                 ?? throw new ScriptFailedException($"no template {PathDefine.BattleAwardItem}");
             BattleSys.Instance.SetAwardItemParent(drop);
             drop.Name = "ScriptDrop";
-            drop.Transform.Position = player.Transform.Position + new Vector3(0.3f + 0.1f * i, 0, 0);
+            drop.Transform.Position = at;
             drop.GetComponent<BattleAwardItem>()?.Init(item);
         }
     }

@@ -36,6 +36,19 @@ public class ItemSourceTests
     }
 
     [Fact]
+    public void The_committed_item_details_script_shows_where_juqidan_comes_from_headless()
+    {
+        using var prefs = new TempFolder();
+        using var game = new ShippedGame(prefs.Path);
+        var output = new StringWriter();
+        var runner = new ScriptRunner(new HeadlessScriptHost(game.Host), output);
+        GameScriptVerbs.AddTo(runner.Verbs);
+        var result = runner.RunFile(Path.Combine(RepoPaths.Root, "scripts", "item-details.txt"));
+        Assert.True(result.Passed, output.ToString());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void Every_item_of_the_tables_has_a_source_or_a_written_way()
     {
         using var game = new HomeGame();

@@ -91,7 +91,7 @@ public class BuildingWindowTests
         Assert.Same(first, cells.GetChild(0));
         Assert.Equal([10010001, 10040001, 10050001], cells.Children.Select(c => c.Owner.GetComponent<ItemGroup>()!.ItemID));
         Assert.True(MainSys.Instance.TopResWnd.Owner.ActiveSelf);
-        Assert.Equal("  3: 0", Sys.UpBuildingWnd.Ui.RepairTimeText.Value);
+        Assert.Equal("耗时 3分 0秒", Sys.UpBuildingWnd.Ui.RepairTimeText.Value);
     }
 
     [Theory]

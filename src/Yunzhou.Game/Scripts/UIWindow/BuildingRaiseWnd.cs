@@ -74,7 +74,7 @@ public abstract class BuildingRaiseWnd<TLayout> : WindowRoot<TLayout> where TLay
         SetActive(Ui.ConditionGroupObj, false);
         SetActive(Ui.ConsumeGroupObj, true);
         SetActive(Ui.RepairTimeText, true);
-        SetText(Ui.RepairTimeText, "  " + StringTools.FormatRaceTime(cfg.UpTime));
+        SetText(Ui.RepairTimeText, "耗时 " + StringTools.FormatTime(cfg.UpTime));
         var groups = StringTools.SplitString(cfg.UpConsume);
         var ids = new List<int>(groups.Count);
         foreach (var g in groups) ids.Add(g[0]);

@@ -15,6 +15,10 @@ public sealed class TopResWndLayout : WindowLayout
     public override void Build(SceneObject wnd)
     {
         wnd.Fill();
+        // Its own band over the main window's top bar, so the realm and the counters there do not show between the slots.
+        var band = Kit.DarkPanel(wnd, "Band");
+        band.RaycastTarget = false;
+        band.Owner.TopBand(-12, MainWndLayout.TopBarHeight + 12, -12, -12);
         var group = GroupObj = Kit.Node(wnd, "GroupObj");
         float width = SlotCount * SlotWidth + (SlotCount - 1) * Gap;
         group.At(Pin.Top, 0, 28, width, SlotHeight);

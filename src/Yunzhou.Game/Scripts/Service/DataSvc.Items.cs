@@ -10,6 +10,7 @@ public partial class DataSvc
         var items = CharacterData.ItemDic ??= new Dictionary<int, ItemData>();
         if (items.TryGetValue(itemID, out var stack)) stack.Num += num;
         else items.Add(itemID, new ItemData { ItemID = itemID, Num = num });
+        if (num > 0) MarkSeen(CodexTab.Items, itemID);
         World.Events.Broadcast(EventSysType.ChangeItemNum, itemID);
     }
 

@@ -28,6 +28,7 @@ public class BattleSys : SystemRoot
     public void StartBattle(int mapID)
     {
         ReleaseBattle();
+        DataSvc.Instance.MarkSeen(CodexTab.Maps, mapID);
         var root = Owner.CreateChild(BattlerMgr.RootName);
         BattlerMgr = root.AddComponent<Game.BattlerMgr>();
         BattlerMgr.Init(mapID);

@@ -17,6 +17,7 @@ public class MainSys : SystemRoot
     public HintWnd HintWnd = null!;
     public TopResWnd TopResWnd = null!;
     public KnapsackWnd KnapsackWnd = null!;
+    public TuJianWnd TuJianWnd = null!;
     /// <summary>Volumes, full screen, 重新开始 and where the saves are; opened by the main window's gear.</summary>
     public SettingsWnd SettingsWnd = null!;
 

@@ -38,6 +38,7 @@ public static class LianDanBrewing
         GameRoot.ShowAward(rolled);
         foreach (var pair in StringTools.SplitString(recipe.Consume)) data.SetItemNum(pair[0], -pair[1] * count);
         data.TaskChange(TaskType.LianDanTimes, count, null);
+        data.MarkSeen(CodexTab.Recipes, recipe.ID);
 
         var sys = BuildingSys.Instance;
         sys.ChooseLianDanWnd.SetWndState(false);

@@ -22,6 +22,7 @@ public partial class MainWnd : WindowRoot<MainWndLayout>
     {
         WireDevControls();
         UIWire.Click(Ui.KnapsackButton, KnapsackButtonHandle);
+        UIWire.Click(Ui.TuJianButton, () => MainSys.Instance.TuJianWnd.SetWndState(true));
         UIWire.Click(Ui.FunctionButton, FunctionButtonHandle);
         UIWire.Click(Ui.ADButton, FunctionButtonHandle);
         UIWire.Click(Ui.EnterBattleButton, OpenBattleMenu);

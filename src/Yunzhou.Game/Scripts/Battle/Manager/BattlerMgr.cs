@@ -119,6 +119,7 @@ public partial class BattlerMgr : Behaviour
     public SceneObject LoadMonster(int monsterID)
     {
         var cfg = resSvc.GetMonsterCfg(monsterID);
+        DataSvc.Instance.MarkSeen(CodexTab.Monsters, monsterID); // met in battle
         var obj = resSvc.LoadPrefab(PathDefine.MonsterItem + cfg.Model, true)
             ?? throw new InvalidOperationException($"no template {PathDefine.MonsterItem}{cfg.Model} (monster {monsterID})");
         obj.Transform.LocalPosition = Vector3.Zero;

@@ -4,8 +4,8 @@ using Yunzhou.Engine.UI;
 namespace Yunzhou.Game;
 
 /// <summary>
-/// The heads-up window over both home scenes: a top bar with realm, rank and spirit stones; under it on the left what the avatar carries; the backpack and
-/// battle buttons down the right edge; the three tabs along the bottom; the stick's touch area bottom-left; the
+/// The heads-up window over both home scenes: a top bar with realm, rank and spirit stones; under it on the left what the avatar carries; the backpack,
+/// battle and codex buttons down the right edge; the three tabs along the bottom; the stick's touch area bottom-left; the
 /// axe button bottom-right; the battle menu in the middle when asked for. Only the top bar, the buttons and the
 /// touch area take the pointer, so the rest of the scene stays clickable.
 /// </summary>
@@ -25,6 +25,8 @@ public sealed class MainWndLayout : WindowLayout
     public Toggle ZongMenToggle = null!;
     public Toggle XiuXingToggle = null!;
     public Button EnterBattleButton = null!;
+    /// <summary>Opens the codex (图鉴).</summary>
+    public Button TuJianButton = null!;
     public Button BattleCloseButton = null!;
     public SceneObject BattleGroup = null!;
     /// <summary>The veil around the battle menu: a tap outside the menu closes it.</summary>
@@ -115,7 +117,8 @@ public sealed class MainWndLayout : WindowLayout
     {
         KnapsackButton = RoundButton(wnd, "KnapsackButton", PathDefine.ItemIconImage + "chuwudai", "储物袋").At(Pin.TopRight, 24, TopBarHeight + 40, 150, 176);
         EnterBattleButton = RoundButton(wnd, "EnterBattleButton", PathDefine.ItemIconImage + "jian_qingfeng", "历练").At(Pin.TopRight, 24, TopBarHeight + 236, 150, 176);
-        YiJianShouHuoButton = RoundButton(wnd, "YiJianShouHuoButton", PathDefine.ItemIconImage + "lingcao", "一键收获").At(Pin.TopRight, 24, TopBarHeight + 432, 150, 176);
+        TuJianButton = RoundButton(wnd, "TuJianButton", PathDefine.ItemIconImage + "lingfu_huang", "图鉴").At(Pin.TopRight, 24, TopBarHeight + 432, 150, 176);
+        YiJianShouHuoButton = RoundButton(wnd, "YiJianShouHuoButton", PathDefine.ItemIconImage + "lingcao", "一键收获").At(Pin.TopRight, 24, TopBarHeight + 628, 150, 176);
         Hidden(YiJianShouHuoButton.Owner);
     }
 

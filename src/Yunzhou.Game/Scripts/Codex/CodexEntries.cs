@@ -38,7 +38,7 @@ public sealed class CodexEntries
         bool seen = data.IsSeen(CodexTab.Items, cfg.ID);
         var sources = finder.Find(cfg.ID);
         string from = sources.Count > 0 ? sources[0].Text : string.IsNullOrEmpty(cfg.GetItemType) ? "暂无" : cfg.GetItemType;
-        string line = seen ? FirstSentence(cfg.Description) + "　来源：" + from : "获取：" + from;
+        string line = seen ? FirstSentence(cfg.Description) + "\n来源：" + from : "获取：" + from;
         return new CodexEntry(cfg.ID, PathDefine.ItemIconImage + cfg.Icon, cfg.Name ?? "", line, seen);
     }
 
@@ -51,7 +51,7 @@ public sealed class CodexEntries
         string line = seen
             ? $"{grade}　{StringTools.LevelToString(cfg.BigLevel)}{cfg.LittleLevel}层　出没：{where}"
             : "出没于" + where;
-        return new CodexEntry(cfg.ID, BattleTemplates.MonsterFamily + cfg.Model + "_idle_0", cfg.Name ?? "", line, seen);
+        return new CodexEntry(cfg.ID, MonsterPicture(cfg), cfg.Name ?? "", line, seen);
     }
 
     CodexEntry Recipe(LianDanCfg cfg)
@@ -69,10 +69,15 @@ public sealed class CodexEntries
     {
         bool seen = data.IsSeen(CodexTab.Maps, cfg.ID);
         string line = seen
-            ? (cfg.Introduce ?? "") + "　奖励：" + Items(cfg.Award)
+            ? (cfg.Introduce ?? "") + "\n奖励：" + Items(cfg.Award)
             : "从历练进入" + Suggestion(cfg.Introduce);
-        return new CodexEntry(cfg.ID, MapIcon, cfg.Name ?? "", line, seen);
+        // A map shows the last monster of its cages, its strongest; a map without cages the portal's picture.
+        var monsters = finder.MonstersOf(cfg.ID);
+        string icon = monsters.Count > 0 && res.FindRow<MonsterCfg>(monsters[^1]) is { } boss ? MonsterPicture(boss) : MapIcon;
+        return new CodexEntry(cfg.ID, icon, cfg.Name ?? "", line, seen);
     }
+
+    static string MonsterPicture(MonsterCfg cfg) => BattleTemplates.MonsterFamily + cfg.Model + "_idle_0";
 
     string Items(string? list) =>
         string.Join("、", StringTools.SplitString(list).Select(p => ItemName(p[0]) + (p.Length > 1 ? "×" + p[1] : "")));

@@ -8,15 +8,19 @@ namespace Yunzhou.Game;
 /// Walks the dwelling avatar to an object the way a player does: a finger on the stick, pushed toward the goal each
 /// frame. When the avatar stops making way (a wall, a building), the finger swings to one side for a moment and then
 /// aims again, left and right in turn. The goal is reached when the avatar's shape touches the object's, or stands
-/// within <see cref="CloseEnough"/> of its centre.
+/// within <see cref="CloseEnough"/> of its centre; the finger then goes on a moment longer, as a player's does, so the
+/// avatar is really on a place that answers being stepped on (a portal), not on its edge. An avatar already standing
+/// on the object first steps off it, so arriving counts as arriving.
 /// </summary>
 public sealed class AvatarWalk(ScriptContext context)
 {
     public const float TimeLimit = 20f;
     public const float CloseEnough = 0.5f;
     /// <summary>How far the finger pushes the knob from where it went down, reference pixels.</summary>
-    const float Push = 150f;
+    const float PushDistance = 150f;
     const float StuckWindow = 0.5f, StuckDistance = 0.08f, DetourTime = 0.6f;
+    /// <summary>How long the finger keeps pushing after the shapes first touch, and at most to step off first.</summary>
+    const float OnwardTime = 0.35f, StepOffTime = 1.5f;
     const string StickPath = "**/MainWnd/**/imgTouch";
 
     public void To(string path)
@@ -34,6 +38,8 @@ public sealed class AvatarWalk(ScriptContext context)
         var press = context.Driver.PointOf(context.Driver.Require(StickPath));
         float time = 0, sinceCheck = 0, detourLeft = 0, side = 1;
         var lastCheck = Position(avatar);
+        for (float off = 0; off < StepOffTime && Reached(avatar, target); off += host.FrameTime)
+            Push(press, Position(avatar) - Centre(target));
         while (!Reached(avatar, target))
         {
             if (time >= TimeLimit)
@@ -48,8 +54,7 @@ public sealed class AvatarWalk(ScriptContext context)
                 dir = new Vector2(-dir.Y, dir.X) * side;
                 detourLeft -= host.FrameTime;
             }
-            host.MovePointer(press + new Vector2(dir.X, -dir.Y) * Push);
-            host.RunFrames(1);
+            Push(press, dir);
             time += host.FrameTime;
             sinceCheck += host.FrameTime;
             if (sinceCheck >= StuckWindow)
@@ -64,6 +69,17 @@ public sealed class AvatarWalk(ScriptContext context)
                 sinceCheck = 0;
             }
         }
+        for (float onward = 0; onward < OnwardTime && Vector2.Distance(Position(avatar), Centre(target)) >= CloseEnough; onward += host.FrameTime)
+            Push(press, Centre(target) - Position(avatar));
+    }
+
+    /// <summary>One frame of the finger pushed from where it went down toward a direction (world axes).</summary>
+    void Push(Vector2 press, Vector2 dir)
+    {
+        if (dir.LengthSquared() < 1e-10f) dir = Vector2.UnitY;
+        dir = Vector2.Normalize(dir);
+        context.Host.MovePointer(press + new Vector2(dir.X, -dir.Y) * PushDistance);
+        context.Host.RunFrames(1);
     }
 
     static Vector2 Position(SceneObject o) => new(o.Transform.Position.X, o.Transform.Position.Y);

@@ -24,6 +24,17 @@ public class PlayTestVerbsTests
         Assert.Empty(home.Game.Errors);
     }
 
+    [Theory]
+    [InlineData("**/Places/ChuanSongZhen_0", "**/ChuanSongZhenWnd")]
+    [InlineData("**/Places/ChuanSongZhen_1", "**/ChuanSongZhenWnd")]
+    [InlineData("**/Places/ShenYuan", "**/ShenYuanDongKuWnd")]
+    public void Walking_onto_a_place_that_answers_a_step_opens_its_window_also_from_where_the_avatar_starts(string place, string window)
+    {
+        using var home = new HomeGame().EnterDongFu();
+        PlayScript.Pass(home.Host, $"walk-to {place}\nwait 0.5\nexpect-active {window}");
+        Assert.Empty(home.Game.Errors);
+    }
+
     [Fact]
     public void Walk_to_an_object_out_of_reach_fails_naming_it_after_twenty_seconds()
     {

@@ -48,17 +48,10 @@ public sealed class PreferenceStore
     public bool ProbeWritable()
     {
         if (!Writable) return false;
-        try
-        {
-            UserFolders.Ensure(Folder);
-            string probe = Path.Combine(Folder, $".probe-{Guid.NewGuid():N}");
-            File.WriteAllBytes(probe, []);
-            File.Delete(probe);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (!UserFolders.TakesFiles(Folder, out string? why))
         {
             Writable = false;
-            log.Warning($"Preferences cannot be written to {Folder} ({e.Message}); settings are kept for this run only");
+            log.Warning($"Preferences cannot be written to {Folder} ({why}); settings are kept for this run only");
         }
         return Writable;
     }

@@ -22,4 +22,24 @@ public static class UserFolders
         if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
         else Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
+
+    /// <summary>Whether the folder can be made and takes a file: a file is written into it and removed again.
+    /// <paramref name="why"/> says what refused it.</summary>
+    public static bool TakesFiles(string folder, out string? why)
+    {
+        try
+        {
+            Ensure(folder);
+            string probe = Path.Combine(folder, $".probe-{Guid.NewGuid():N}");
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+            why = null;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            why = e.Message;
+            return false;
+        }
+    }
 }

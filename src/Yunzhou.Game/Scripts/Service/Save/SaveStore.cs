@@ -24,19 +24,9 @@ public sealed class SaveStore(string dataFolder, Log log)
     /// <summary>Tries once whether the folder takes files, so the game can say at start that progress will not be kept.</summary>
     public bool ProbeWritable()
     {
-        try
-        {
-            UserFolders.Ensure(Folder);
-            string probe = Path.Combine(Folder, $".probe-{Guid.NewGuid():N}");
-            File.WriteAllBytes(probe, []);
-            File.Delete(probe);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Warning($"save: {Folder} cannot be written ({e.Message}); progress is kept for this run only");
-            return false;
-        }
+        if (UserFolders.TakesFiles(Folder, out string? why)) return true;
+        log.Warning($"save: {Folder} cannot be written ({why}); progress is kept for this run only");
+        return false;
     }
 
     public void Write(SaveFile file)
